@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Velmor.Engine;
+
+/// <summary>What one frame shows, bottom first. Widgets and drawers list themselves anew each frame; no pixel is touched yet.</summary>
+public sealed class DrawList
+{
+    private readonly List<DrawItem> items = [];
+    private readonly RasterCache rasters;
+    private Viewport viewport;
+
+    internal DrawList(RasterCache rasters) => this.rasters = rasters;
+
+    internal ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    /// <param name="tint">Multiplies the picture's colours. Each tint is a raster of its own, so don't glide it for long.</param>
+    /// <param name="isFleeting">It changes size all the time, so it is never worth a raster of its exact size.</param>
+    public void Add(Picture picture, Vector2 position, Vector2 size, in DrawState state, SKColor? tint = null, bool isFleeting = false)
+    {
+        var place = state.Shifted(position).ToPixels;
+        var box = place.BoundsOf(size);
+        var pixels = size * place.AxisLengths();
+        var color = Faded(tint ?? SKColors.White, state);
+        if (color.Alpha == 0 || !(pixels.X >= 1 && pixels.Y >= 1) || !box.IntersectsWith(state.Clip))
+        {
+            return;
+        }
+
+        var isUpright = place is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
+        var look = new RasterLook(picture, size, color.WithAlpha(byte.MaxValue), state.Grayed);
+        if (rasters.Find(look, pixels, size * viewport.Scale, wantsExact: isUpright && !isFleeting) is not { } raster)
+        {
+            return;
+        }
+
+        if (isUpright && raster.Matches(pixels))
+        {
+            var corner = Vector2.Round(place.Translation + ((pixels - raster.Size) / 2));
+            AddCopy(raster, corner, color, state.Clip);
+        }
+        else
+        {
+            var fitted = Matrix3x2.CreateScale(size / raster.Size) * place;
+            Add(new DrawItem(DrawKind.Transformed, raster, fitted, color, Touched(box, 1, state)));
+        }
+    }
+
+    public void AddLine(Vector2 from, Vector2 to, float width, SKColor color, in DrawState state)
+    {
+        var a = Vector2.Transform(from, state.ToPixels);
+        var b = Vector2.Transform(to, state.ToPixels);
+        var pixels = width * state.ToPixels.AxisLengths().X;
+        var bounds = Touched(new SKRect(a.X, a.Y, b.X, b.Y).Standardized, pixels, state);
+        Add(new DrawItem(DrawKind.Line, null, new Matrix3x2(a.X, a.Y, b.X, b.Y, pixels, 0), Faded(color, state), bounds));
+    }
+
+    /// <summary>Lays a colour over the whole window, the margins beside the stage included.</summary>
+    public void AddVeil(SKColor color, in DrawState state) =>
+        Add(new DrawItem(DrawKind.Fill, null, default, Faded(color, state), viewport.Window));
+
+    /// <summary>Covers the window with a picture of its size. While the page that it backs slides, it covers that page only.</summary>
+    public void AddBackdrop(Picture picture, in DrawState state)
+    {
+        var size = new Vector2(viewport.Window.Width, viewport.Window.Height);
+        if (rasters.Exact(new RasterLook(picture, size, SKColors.White, false), size, isOpaque: true) is not { } raster)
+        {
+            return;
+        }
+
+        var shift = Vector2.Round(state.ToPixels.Translation - viewport.Origin);
+        var hidesEverything = shift == Vector2.Zero && state.Alpha >= 1;
+        if (hidesEverything)
+        {
+            items.Clear();
+        }
+
+        var clip = hidesEverything ? viewport.Window : state.ClippedTo(Vector2.Zero, UI.Stage.DesignSize).Clip;
+        AddCopy(raster, shift, Faded(SKColors.White, state), clip);
+    }
+
+    internal void Begin(Viewport frameViewport)
+    {
+        viewport = frameViewport;
+        items.Clear();
+    }
+
+    private static SKColor Faded(SKColor color, in DrawState state) =>
+        color.WithAlpha((byte)MathF.Round(color.Alpha * Math.Clamp(state.Alpha, 0, 1)));
+
+    private static SKRectI Touched(SKRect box, float margin, in DrawState state) =>
+        SKRectI.Intersect(state.Clip, SKRectI.Ceiling(SKRect.Inflate(box, margin, margin), outwards: true));
+
+    private void AddCopy(Raster raster, Vector2 corner, SKColor color, SKRectI clip)
+    {
+        var box = SKRectI.Create((int)corner.X, (int)corner.Y, (int)raster.Size.X, (int)raster.Size.Y);
+        Add(new DrawItem(DrawKind.Copy, raster, Matrix3x2.CreateTranslation(corner), color, SKRectI.Intersect(clip, box)));
+    }
+
+    private void Add(in DrawItem item)
+    {
+        if (item is { Bounds: { Width: > 0, Height: > 0 }, Color.Alpha: > 0 })
+        {
+            items.Add(item);
+        }
+    }
+}

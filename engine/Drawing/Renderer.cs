@@ -1,0 +1,103 @@
+using SkiaSharp;
+
+namespace Velmor.Engine;
+
+/// <summary>Keeps one surface up to date with a run's stage, painting only what changed since the last frame.</summary>
+public sealed class Renderer : IDisposable
+{
+    public const SKColorType PixelFormat = SKColorType.Bgra8888;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly Runtime runtime;
+    private readonly RasterCache rasters = new();
+    private readonly DrawList list;
+    private readonly SKPaint plain = new();
+    private readonly SKPaint soft = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private DamageGrid? grid;
+
+    public Renderer(Runtime runtime)
+    {
+        this.runtime = runtime;
+        list = new DrawList(rasters);
+    }
+
+    /// <summary>The surface lost its pixels, so the next frame paints all of it.</summary>
+    public void Invalidate() => grid = null;
+
+    /// <returns>The boxes that were painted; valid until the next call.</returns>
+    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Viewport viewport)
+    {
+        if (grid?.Viewport != viewport)
+        {
+            grid = new DamageGrid(viewport);
+        }
+
+        rasters.BeginFrame();
+        list.Begin(viewport);
+        runtime.Stage.DrawFrame(list, viewport);
+        var damage = grid.Compare(list.Items);
+        foreach (var box in damage)
+        {
+            foreach (ref readonly var item in list.Items)
+            {
+                if (SKRectI.Intersect(box, item.Bounds) is { Width: > 0, Height: > 0 } part)
+                {
+                    Paint(canvas, item, part);
+                }
+            }
+        }
+
+        return damage;
+    }
+
+    /// <summary>The stage as it is now, with every picture at its sharpest.</summary>
+    public SKBitmap Snapshot(Viewport viewport)
+    {
+        var bitmap = new SKBitmap(viewport.Width, viewport.Height, PixelFormat, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        Invalidate();
+        rasters.SettlesAtOnce = true;
+        Draw(canvas, viewport);
+        rasters.SettlesAtOnce = false;
+        Invalidate();
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        plain.Dispose();
+        soft.Dispose();
+    }
+
+    private void Paint(SKCanvas canvas, in DrawItem item, SKRectI part)
+    {
+        var place = item.Place;
+        canvas.Save();
+        canvas.ClipRect(part);
+        switch (item.Kind)
+        {
+            case DrawKind.Copy:
+                plain.Color = item.Color;
+                canvas.DrawImage(item.Raster!.Image, place.M31, place.M32, SKSamplingOptions.Default, plain);
+                break;
+            case DrawKind.Transformed:
+                soft.Color = item.Color;
+                canvas.SetMatrix(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+                canvas.DrawImage(item.Raster!.Image, 0, 0, Smooth, soft);
+                break;
+            case DrawKind.Fill:
+                plain.Color = item.Color;
+                canvas.DrawRect(part, plain);
+                break;
+            case DrawKind.Line:
+                soft.Color = item.Color;
+                soft.StrokeWidth = place.M31;
+                canvas.DrawLine(place.M11, place.M12, place.M21, place.M22, soft);
+                break;
+        }
+
+        canvas.Restore();
+    }
+}

@@ -1,0 +1,23 @@
+namespace Velmor.Engine;
+
+/// <summary>Makes a fresh object.</summary>
+public delegate SceneObject Template();
+
+/// <summary>Object templates by resource path, such as "Prefab/Common/CoinParticle".</summary>
+public sealed class Templates
+{
+    private readonly Dictionary<string, Template> byPath = [];
+
+    public IEnumerable<string> Paths => byPath.Keys;
+
+    /// <param name="furnish">Fills in a new object that is named after the template.</param>
+    public void Register(string path, Action<SceneObject> furnish) => byPath.Add(path, () =>
+    {
+        var made = new SceneObject(Path.GetFileName(path));
+        furnish(made);
+        return made;
+    });
+
+    public Template Get(string path) =>
+        byPath.GetValueOrDefault(path) ?? throw new KeyNotFoundException($"There is no template {path}.");
+}

@@ -1,0 +1,63 @@
+namespace Velmor.Engine;
+
+/// <summary>The shipped data. A resource path has no extension: "Audio/Common/1_click" is that .wav file below the folder.</summary>
+public sealed class Resources(string folder, bool preloadPictures) : IDisposable
+{
+    private readonly Dictionary<string, SvgPicture> pictures = [];
+    private readonly Dictionary<string, SoundClip> sounds = [];
+    private readonly CancellationTokenSource closing = new();
+
+    public string Folder { get; } = folder;
+
+    /// <summary>The work of decoding pictures ahead; complete when there is none.</summary>
+    public Task Preloading { get; private set; } = Task.CompletedTask;
+
+    /// <summary>The full path of a packed file, named with its extension.</summary>
+    public string PathOf(string fileName) => Path.Combine(Folder, fileName);
+
+    public bool HasFile(string fileName) => File.Exists(PathOf(fileName));
+
+    /// <summary>The text of a packed file, named with its extension.</summary>
+    public string ReadFile(string fileName) => File.ReadAllText(PathOf(fileName));
+
+    /// <summary>A text resource, plain or JSON.</summary>
+    public string ReadText(string path) => ReadFile(HasFile(path + ".txt") ? path + ".txt" : path + ".json");
+
+    /// <summary>The vertices of a mesh.</summary>
+    public IReadOnlyList<Vector3> ReadMesh(string path) =>
+    [
+        .. File.ReadLines(PathOf(path + ".obj"))
+            .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            .Where(words => words is ["v", _, _, _])
+            .Select(words => Vector3.Create(Array.ConvertAll(words[1..], word => Invariant.ParseFloat(word)))),
+    ];
+
+    public Picture Picture(string path) => Svg(path);
+
+    public SoundClip Sound(string path) =>
+        sounds.GetValueOrDefault(path) ?? (sounds[path] = SoundClip.ReadWave(path, PathOf(path + ".wav")));
+
+    /// <summary>The resource paths in a folder, in ordinal order; none when the folder is absent.</summary>
+    public IReadOnlyList<string> List(string resourceFolder, string extension = ".*")
+    {
+        var prefix = resourceFolder.TrimEnd('/');
+        var files = Directory.Exists(PathOf(prefix)) ? Directory.GetFiles(PathOf(prefix), "*" + extension) : [];
+        return [.. files.Select(file => $"{prefix}/{Path.GetFileNameWithoutExtension(file)}").Order(StringComparer.Ordinal)];
+    }
+
+    /// <summary>Decodes a folder's pictures on another thread, so that no frame has to wait for one.</summary>
+    public void PreloadPictures(string resourceFolder)
+    {
+        if (preloadPictures)
+        {
+            var waiting = List(resourceFolder, ".svg").Select(Svg).ToList();
+            var stop = closing.Token;
+            Preloading = Preloading.ContinueWith(
+                _ => waiting.ForEach(picture => picture.Preload(stop)), stop, TaskContinuationOptions.None, TaskScheduler.Default);
+        }
+    }
+
+    public void Dispose() => closing.Cancel();
+
+    private SvgPicture Svg(string path) => pictures.GetValueOrDefault(path) ?? (pictures[path] = new SvgPicture(PathOf(path + ".svg")));
+}

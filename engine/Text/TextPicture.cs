@@ -1,0 +1,108 @@
+using SkiaSharp;
+
+namespace Velmor.Engine;
+
+/// <summary>A text set to fit a box. The picture is only as large as the ink, and <see cref="Offset"/> places it in the box.</summary>
+public sealed record TextPicture : Picture
+{
+    // Stroke widths and the outline's drop, as shares of the font size.
+    private const float Thickening = 0.045f;
+    private const float OutlineWidth = 0.22f;
+    private const float OutlineDrop = 0.04f;
+    private const float ShrinkStep = 0.93f;
+    private const float SmallestWrappedScale = 0.3f;
+
+    private readonly ShapedText shaped;
+    private readonly SKColor? outline;
+    private readonly SKRect ink;
+    private readonly float scale = 1;
+
+    internal TextPicture(string text, TextStyle style, Vector2 box, string language)
+    {
+        outline = style.Outline;
+        var descent = style.Size * 0.2f;
+        shaped = TextShaper.Shape(text, style, language, style.Wraps ? box.X : null);
+        while (style.Wraps && scale > SmallestWrappedScale && (shaped.BreaksAWord || (shaped.Box.Height + descent) * scale > box.Y))
+        {
+            scale *= ShrinkStep;
+            shaped = TextShaper.Shape(text, style, language, box.X / scale);
+        }
+
+        scale = MathF.Min(scale, MathF.Min(box.X / shaped.Box.Width, box.Y / (shaped.Box.Height + descent)));
+        FontSize = style.Size * scale;
+        Width = shaped.Box.Width * scale;
+        ink = InkOf(shaped, style.Size * (outline is null ? Thickening + 0.02f : OutlineWidth));
+        var share = style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
+        var corner = (box - new Vector2(Width, shaped.Box.Height * scale)) * new Vector2(share, 0.5f);
+        Offset = corner + (new Vector2(ink.Left - shaped.Box.Left, ink.Top - shaped.Box.Top) * scale);
+    }
+
+    public override Vector2 Size => new Vector2(ink.Width, ink.Height) * scale;
+
+    public Vector2 Offset { get; }
+
+    /// <summary>The width of the widest line.</summary>
+    public float Width { get; }
+
+    /// <summary>The size at which it fitted.</summary>
+    public float FontSize { get; }
+
+    public bool Equals(TextPicture? other) => ReferenceEquals(this, other);
+
+    public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);
+
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        canvas.Scale(size.X / ink.Width, size.Y / ink.Height);
+        canvas.Translate(-ink.Left, -ink.Top);
+        if (outline is { } outlineColor)
+        {
+            foreach (var run in shaped.Runs)
+            {
+                PaintRun(canvas, run, outlineColor, OutlineWidth, OutlineDrop);
+            }
+        }
+
+        foreach (var run in shaped.Runs)
+        {
+            PaintRun(canvas, run, run.Color, Fonts.NeedsThickening(run.Face) ? Thickening : 0, 0);
+        }
+    }
+
+    private static SKFont FontOf(GlyphRun run) => new(run.Face, run.Size) { Subpixel = true, Hinting = SKFontHinting.None };
+
+    private static void PaintRun(SKCanvas canvas, GlyphRun run, SKColor color, float stroke, float drop)
+    {
+        using var font = FontOf(run);
+        using var builder = new SKTextBlobBuilder();
+        builder.AddPositionedRun(run.Glyphs, font, run.Positions);
+        using var blob = builder.Build();
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = color,
+            Style = stroke > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill,
+            StrokeWidth = stroke * run.Size,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
+        canvas.DrawText(blob, 0, drop * run.Size, paint);
+    }
+
+    private static SKRect InkOf(ShapedText shaped, float margin)
+    {
+        var ink = shaped.Box;
+        foreach (var run in shaped.Runs)
+        {
+            using var font = FontOf(run);
+            var boxes = new SKRect[run.Glyphs.Length];
+            font.GetGlyphWidths(run.Glyphs.AsSpan(), [], boxes);
+            for (var i = 0; i < boxes.Length; i++)
+            {
+                boxes[i].Offset(run.Positions[i]);
+                ink = SKRect.Union(ink, boxes[i]);
+            }
+        }
+
+        return SKRect.Inflate(ink, margin, margin);
+    }
+}

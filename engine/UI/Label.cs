@@ -1,0 +1,77 @@
+namespace Velmor.Engine.UI;
+
+/// <summary>A text in a box, centred in height and shrunk to fit. One that says a phrase follows the app's language.</summary>
+public class Label : Widget
+{
+    private string text = "";
+    private string? phrase;
+    private bool outlinedByHue;
+    private int languageVersion = -1;
+    private TextPicture? picture;
+    private Hue? pictureHue;
+
+    public override string Text
+    {
+        get => phrase is null ? text : Runtime.Kit.Translate(phrase);
+        set
+        {
+            if (phrase is not null || text != value)
+            {
+                (text, phrase, picture) = (value, null, null);
+            }
+        }
+    }
+
+    public TextStyle Style
+    {
+        get;
+        set => (field, picture) = (value, null);
+    } = new();
+
+    /// <summary>The text as it is set now.</summary>
+    public TextPicture Picture
+    {
+        get
+        {
+            var hue = outlinedByHue ? Parent?.ShownHue : null;
+            if (picture is null || languageVersion != Runtime.Kit.LanguageVersion || !ReferenceEquals(hue, pictureHue))
+            {
+                (languageVersion, pictureHue) = (Runtime.Kit.LanguageVersion, hue);
+                picture = Runtime.Kit.SetText(Text, hue is null ? Style : Style with { Outline = hue.Lip }, Size);
+            }
+
+            return picture;
+        }
+    }
+
+    public override void Set(string attribute, MarkupValue value)
+    {
+        picture = null;
+        switch (attribute)
+        {
+            case "say": phrase = value.Text; break;
+            case "style": Runtime.Kit.Theme.ApplyTextStyle(value.Text, this); break;
+            case "fontSize": Style = Style with { Size = value.Number }; break;
+            case "color": Style = Style with { Color = value.Color }; break;
+            case "align": Style = Style with { Align = value.Choice<TextAlign>() }; break;
+            case "wrap": Style = Style with { Wraps = value.Flag }; break;
+            case "language": Style = Style with { Language = value.Text }; break;
+            case "outline":
+                outlinedByHue = value.Text == "lip";
+                Style = Style with { Outline = value.Text is "lip" or "none" ? null : value.Color };
+                break;
+            default: base.Set(attribute, value); break;
+        }
+    }
+
+    protected override void OnResized(Vector2 growth) => picture = null;
+
+    protected override void Draw(DrawList list, in DrawState state)
+    {
+        if (phrase is not null || text.Length > 0)
+        {
+            var set = Picture;
+            list.Add(set, set.Offset, set.Size, state);
+        }
+    }
+}

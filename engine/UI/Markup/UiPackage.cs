@@ -1,0 +1,59 @@
+using System.Xml;
+using System.Xml.Linq;
+
+namespace Velmor.Engine.UI;
+
+/// <summary>
+/// A folder of components (one XML file each) and pictures, known by their file names wherever in it they lie. Its
+/// "package.xml" may give it an id, and ids to its items, for addresses that use those.
+/// </summary>
+public sealed class UiPackage
+{
+    private const string Manifest = "package";
+
+    private readonly Dictionary<string, string> componentFiles;
+    private readonly Dictionary<string, string> picturePaths;
+    private readonly Dictionary<string, XElement> parsed = [];
+    private readonly Dictionary<string, string> namesById = [];
+
+    internal UiPackage(Resources resources, string path)
+    {
+        Name = Path.GetFileName(path);
+        Dictionary<string, string> Index(string pattern) =>
+            Directory.GetFiles(resources.PathOf(path), pattern, SearchOption.AllDirectories)
+                .ToDictionary(file => Path.GetFileNameWithoutExtension(file));
+        componentFiles = Index("*.xml");
+        picturePaths = Index("*.svg").ToDictionary(e => e.Key, e => Path.ChangeExtension(Path.GetRelativePath(resources.Folder, e.Value), null));
+        if (componentFiles.Remove(Manifest, out var manifestFile))
+        {
+            var manifest = Load(manifestFile);
+            namesById = manifest.Elements().ToDictionary(item => manifest.Required("id") + item.Required("id"), item => item.Required("name"));
+        }
+    }
+
+    public string Name { get; }
+
+    public IEnumerable<string> Components => componentFiles.Keys;
+
+    public IEnumerable<string> Pictures => picturePaths.Keys;
+
+    internal static XElement Load(string file)
+    {
+        try
+        {
+            return XElement.Load(file);
+        }
+        catch (XmlException fault)
+        {
+            throw new InvalidDataException($"{file} can't be read: {fault.Message}", fault);
+        }
+    }
+
+    internal XElement Markup(string component) => parsed.GetValueOrDefault(component) ?? (parsed[component] =
+        Load(componentFiles.GetValueOrDefault(component) ?? throw new KeyNotFoundException($"{Name} has no component {component}.")));
+
+    internal string PicturePath(string name) =>
+        picturePaths.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Name} has no picture {name}.");
+
+    internal string? NameOf(string id) => namesById.GetValueOrDefault(id);
+}

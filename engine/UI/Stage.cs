@@ -1,0 +1,72 @@
+namespace Velmor.Engine.UI;
+
+/// <summary>The bands of the stage, bottom first. Whatever is added goes on top of its own band.</summary>
+public enum StageLayer
+{
+    Page,
+    Popup,
+    Notice,
+
+    /// <summary>What the operating system of a phone would draw over the app.</summary>
+    System,
+}
+
+/// <summary>The root of the UI. Beneath its widgets lie the loose scene objects, and beneath those the backdrop.</summary>
+public sealed class Stage : Component
+{
+    public const float DesignWidth = 1080;
+    public const float DesignHeight = 1920;
+
+    private readonly SceneView world = new();
+    private string? lastFault;
+
+    internal Stage() => Size = SafeAreaSize = DesignSize;
+
+    public static Vector2 DesignSize => new(DesignWidth, DesignHeight);
+
+    /// <summary>The part that no notch covers. In a window that is all of it.</summary>
+    public Vector2 SafeAreaSize { get; set; }
+
+    /// <summary>The field that typed text goes to.</summary>
+    public TextInput? Focus
+    {
+        get => field is { IsOnStage: true } ? field : null;
+        set
+        {
+            var left = Focus;
+            field = value;
+            if (left != value)
+            {
+                left?.OnSubmit?.Invoke(left.Text);
+            }
+        }
+    }
+
+    /// <summary>What a touch at this point would reach.</summary>
+    public IPointerTarget? TargetAt(Vector2 point) =>
+        Contains(point) && Touchable ? HitTest(point) ?? SceneView.HitTest(Runtime.Scenes.Roots, point) : null;
+
+    internal void DrawFrame(DrawList list, Viewport viewport)
+    {
+        try
+        {
+            var state = new DrawState(viewport.StageToPixels, viewport.Window).ClippedTo(Vector2.Zero, Size);
+            list.AddBackdrop(Runtime.Kit.Theme.Backdrop, state);
+            world.Draw(Runtime.Scenes.Roots, list, state.Within(Runtime.Scenes.WorldToStage));
+            DrawChildren(list, state);
+        }
+        catch (Exception fault)
+        {
+            // The same fault comes back sixty times a second.
+            if (fault.Message != lastFault)
+            {
+                lastFault = fault.Message;
+                Log.Error("A frame could not be drawn whole.", fault);
+            }
+        }
+    }
+
+    protected override int TopIndexFor(Widget child) => Children.Count(other => LayerOf(other) <= LayerOf(child));
+
+    private static StageLayer LayerOf(Widget child) => (child as Window)?.Layer ?? StageLayer.Page;
+}
