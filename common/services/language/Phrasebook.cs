@@ -1,0 +1,45 @@
+using System.Text.Json;
+using Sections = System.Collections.Generic.Dictionary<string, System.Collections.Generic.Dictionary<string, string>>;
+
+namespace Velmor.Common;
+
+/// <summary>One language's texts, with English behind them.</summary>
+internal sealed class Phrasebook(Sections sections, string englishFile)
+{
+    private readonly Lazy<Sections> english = new(() => Read(englishFile) ?? []);
+    private readonly HashSet<string> reported = [];
+
+    /// <returns>Null for a file that is missing, empty or unreadable.</returns>
+    public static Sections? Read(string file)
+    {
+        try
+        {
+            return ConfigurationReader.GetConfigFile(file) is { Length: > 0 } text ? JsonSerializer.Deserialize<Sections>(text) : null;
+        }
+        catch (JsonException fault)
+        {
+            Log.Error($"{file} can't be read: {fault.Message}");
+            return null;
+        }
+    }
+
+    /// <param name="phrase">As markup names a text: "Section.item".</param>
+    public string Find(string phrase) => phrase.Split('.', 2) is [var section, var item] ? Find(section, item) : Find("", phrase);
+
+    public string Find(string section, string item)
+    {
+        if (sections.GetValueOrDefault(section)?.GetValueOrDefault(item) is { } text)
+        {
+            return text;
+        }
+
+        var fallback = english.Value.GetValueOrDefault(section)?.GetValueOrDefault(item);
+        if (reported.Add($"{section}.{item}"))
+        {
+            // An untranslated text is a blemish; one that even English lacks is a fault.
+            Runtime.Current.Logger.Write(fallback is null ? LogLevel.Error : LogLevel.Warning, $"The text {section}.{item} is missing.");
+        }
+
+        return fallback ?? item;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Velmor.Common;
+
+public interface ISocial
+{
+    void Initialize();
+}

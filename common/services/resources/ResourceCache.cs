@@ -1,0 +1,43 @@
+namespace Velmor.Common;
+
+/// <summary>
+/// The templates, sounds, sprites, meshes and texts of one area. Making it reads the sounds and sets the pictures decoding in
+/// the background, so that nothing has to load in the middle of play.
+/// </summary>
+public sealed class ResourceCache
+{
+    private readonly Runtime runtime = Runtime.Current;
+    private readonly string gamePath;
+    private readonly Dictionary<string, SoundClip> dicAudio;
+
+    private ResourceCache(string gamePath)
+    {
+        this.gamePath = gamePath;
+        dicAudio = runtime.Resources.List($"Audio/{gamePath}", ".wav")
+            .ToDictionary(path => Path.GetFileName(path).Split('_')[0], runtime.Resources.Sound);
+        runtime.Resources.PreloadPictures($"Sprite/{gamePath}");
+    }
+
+    public static ResourceCache Common => Of("Common");
+
+    public static ResourceCache Of(GlobalConfig.GameStr game) => Of(GlobalConfig.GetGamePath(game));
+
+    public Template GetPrefab(string name) => runtime.Templates.Get($"Prefab/{gamePath}/{name}");
+
+    /// <summary>The clip whose name begins with the number and an underscore.</summary>
+    public SoundClip GetAudio(int index) =>
+        dicAudio.GetValueOrDefault(index.ToText()) ?? throw new KeyNotFoundException($"Audio/{gamePath} has no sound {index}.");
+
+    /// <param name="name">May lead through a subfolder, as may a mesh's or a text's.</param>
+    public Picture GetSprite(string name) => runtime.Resources.Picture($"Sprite/{gamePath}/{name}");
+
+    public IReadOnlyList<Vector3> GetMesh(string name) => runtime.Resources.ReadMesh($"Mesh/{gamePath}/{name}");
+
+    public string GetText(string name) => runtime.Resources.ReadText($"Texts/{gamePath}/{name}");
+
+    private static ResourceCache Of(string gamePath)
+    {
+        var caches = Runtime.Current.Shared<Dictionary<string, ResourceCache>>();
+        return caches.GetValueOrDefault(gamePath) ?? (caches[gamePath] = new ResourceCache(gamePath));
+    }
+}

@@ -1,0 +1,32 @@
+namespace Velmor.Common;
+
+/// <summary>The hub's modal window. Content that has transitions has "aniStart" and "aniEnd", which play with a sound.</summary>
+public class MyWindow : Window
+{
+    /// <param name="component">Of the main package.</param>
+    public MyWindow(string component)
+        : base(MainPackage.Create(component))
+    {
+        Layer = StageLayer.Popup;
+        IsModal = true;
+    }
+
+    protected override void OnInit() => IHub.Current?.SetGComponent(this);
+
+    protected override void PlayShowAnimation() => Play("aniStart", instead: "aniEnd", then: null);
+
+    protected override void PlayHideAnimation() => Play("aniEnd", instead: "aniStart", then: HideImmediately);
+
+    private void Play(string transition, string instead, Action? then)
+    {
+        if (Content.Transitions.Count == 0)
+        {
+            then?.Invoke();
+            return;
+        }
+
+        Content.Transition(instead).Stop();
+        Content.Transition(transition).Play(then);
+        SoundManager.Instance.PlaySound(CommonSound.Window);
+    }
+}
