@@ -1,0 +1,19 @@
+using System.Text.Json;
+
+namespace NumberPuz;
+
+/// <summary>How the player's record and the lesson file are read and written.</summary>
+internal static class StoredJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+
+    public static T Read<T>(string text) =>
+        JsonSerializer.Deserialize<T>(text, Options) ?? throw new JsonException($"Null is not a {typeof(T).Name}.");
+
+    public static string Write<T>(T value) => JsonSerializer.Serialize(value, Options);
+}
