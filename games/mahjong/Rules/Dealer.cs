@@ -1,0 +1,72 @@
+namespace Velmor.Mahjong;
+
+/// <summary>
+/// Deals by playing a blank board: it takes off two free tiles at a time and gives them one kind.
+/// Whoever takes the pairs off in the same order clears the board.
+/// </summary>
+public static class Dealer
+{
+    /// <summary>A shape that fails this often in a row, such as three tiles on one another and a fourth, has no deal.</summary>
+    private const int Attempts = 100;
+
+    /// <summary>The pairs in an order that clears the board, or null when these places can't be dealt.</summary>
+    public static IReadOnlyList<TilePair>? Deal(IReadOnlyList<Place> places, Random random) =>
+        Enumerable.Range(0, Attempts).Select(_ => TryDeal(places, random)).FirstOrDefault(deal => deal is not null);
+
+    /// <summary>One attempt, which may run out of free tiles on a shape that another attempt can deal.</summary>
+    public static IReadOnlyList<TilePair>? TryDeal(IReadOnlyList<Place> places, Random random)
+    {
+        var blank = new Board(places.Select(place => new BlockInfo(place)));
+        var kinds = new KindPool(random);
+        var pairs = new List<TilePair>();
+        while (!blank.IsEmpty)
+        {
+            if (GenerateTwoBlockByType02(blank, kinds.GetBlockType(), random) is not { } pair)
+            {
+                return null;
+            }
+
+            pairs.Add(pair);
+        }
+
+        return pairs;
+    }
+
+    private static TilePair? GenerateTwoBlockByType02(Board blank, int type, Random random)
+    {
+        // The first tile goes on blocking while the second is chosen, so that both are free at the same moment.
+        if (DealOne(blank, type, random) is not { } first || DealOne(blank, type, random) is not { } second)
+        {
+            return null;
+        }
+
+        var pair = new TilePair(first, second);
+        blank.Remove(pair);
+        return pair;
+    }
+
+    private static BlockInfo? DealOne(Board blank, int type, Random random)
+    {
+        var candidates = GetCanList(blank);
+        if (candidates.Count == 0)
+        {
+            return null;
+        }
+
+        var tile = candidates[random.Next(candidates.Count)];
+        tile.Type = type;
+        return tile;
+    }
+
+    /// <summary>The highest free tiles. Working downwards keeps a lone tower from being left over at the end.</summary>
+    private static List<BlockInfo> GetCanList(Board blank)
+    {
+        var free = blank.Tiles.Where(GetCanUse).ToList();
+        var firstZ = GetFirstZ(free);
+        return free.FindAll(tile => tile.Key.Z == firstZ);
+    }
+
+    private static int? GetFirstZ(List<BlockInfo> free) => free.Max(tile => (int?)tile.Key.Z);
+
+    private static bool GetCanUse(BlockInfo tile) => tile.Type == BlockInfo.NoType && tile.IsCanSelect;
+}
