@@ -7,8 +7,6 @@ public sealed class MahjongGenerator : ILevelGenerator
 {
     public string Game => "mahjong";
 
-    public static string MeshPath(string name) => $"{MahjongLevels.MeshFolder}/{name}.obj";
-
     public void Generate()
     {
         var map = new List<string>();
@@ -17,7 +15,7 @@ public sealed class MahjongGenerator : ILevelGenerator
         {
             var thumbnail = Thumbnail.Of(design, level + 1);
             var name = MajoMapReader.MeshName(level);
-            Repository.WriteData(MeshPath(name), thumbnail.ToObj());
+            Repository.WriteData($"{MahjongLevels.MeshFolder}/{name}.obj", thumbnail.ToObj());
             map.Add($"level_{level}_{level}\n");
             turns.Add($"{name}.obj {thumbnail.Mirror:D}\n");
         }

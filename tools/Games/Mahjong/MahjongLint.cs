@@ -1,3 +1,4 @@
+using Velmor.Engine;
 using Velmor.Mahjong;
 using Velmor.Tools.Lint;
 
@@ -13,8 +14,7 @@ public sealed class MahjongLint : ILintCheck
 
     public string Name => "mahjong";
 
-    public static MahjongLevels ShippedLevels(Action<string> warn) =>
-        new(ShippedMap(), name => Thumbnail.ParseObj(Repository.ReadData(MahjongGenerator.MeshPath(name))), warn);
+    public static MahjongLevels ShippedLevels(Action<string> warn) => new(ShippedMap(), ReadMesh, warn);
 
     public void Run(LintReport report)
     {
@@ -34,6 +34,12 @@ public sealed class MahjongLint : ILintCheck
         report.Note($"{shapes.Min(shape => shape.Count)} to {shapes.Max(shape => shape.Count)} tiles, {deep} with 3+ layers");
         report.NoteByHundreds("tiles", shapes.Select(shape => shape.Count));
         report.NoteByHundreds("layers", shapes.Select(Shape.Layers));
+    }
+
+    private static IReadOnlyList<Vector3> ReadMesh(string name)
+    {
+        using var resources = new Resources(Repository.Data, preloadPictures: false);
+        return resources.ReadMesh($"{MahjongLevels.MeshFolder}/{name}");
     }
 
     private static MajoMapReader ShippedMap() =>

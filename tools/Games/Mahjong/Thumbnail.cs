@@ -26,13 +26,6 @@ public sealed record Thumbnail(int LevelNum, int Tiles, Mirror Mirror, IReadOnly
         return new Thumbnail(levelNum, design.Spots.Count, mirror, [.. spots.SelectMany(CornersOf)]);
     }
 
-    public static List<Vector3> ParseObj(string text) =>
-    [
-        .. text.Split('\n', StringSplitOptions.RemoveEmptyEntries)
-            .Select(line => line.Split(' ')[1..].Select(number => float.Parse(number, CultureInfo.InvariantCulture)))
-            .Select(numbers => new Vector3([.. numbers])),
-    ];
-
     public string ToObj() => string.Concat(
         Vertices.Select(v => string.Create(CultureInfo.InvariantCulture, $"v {v.X:0.##} {v.Y:0.##} {v.Z:0.###}\n")));
 
