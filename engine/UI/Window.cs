@@ -21,7 +21,7 @@ public class Window : Component
     public StageLayer Layer { get; init; }
 
     /// <summary>It dims what lies beneath, as far as its content is opaque, and shields it from touches.</summary>
-    public bool IsModal { get; init; }
+    public bool IsModal { get; set; }
 
     public bool IsShowing => Parent is not null;
 

@@ -42,7 +42,10 @@ internal sealed class ComponentBuilder(UiKit kit, UiPackage package, Component r
                     break;
                 case "controller":
                     var name = element.Required("name");
-                    root.Controllers[name] = new Controller(name, Invariant.ParseInt(element.Required("pages")));
+                    root.Controllers[name] = new Controller(name, Invariant.ParseInt(element.Required("pages")))
+                    {
+                        SelectedIndex = (int)(element.Optional("start")?.Number ?? 0),
+                    };
                     break;
                 case "transition":
                     transitions.Add(element);

@@ -6,7 +6,7 @@ namespace Velmor.Tools.Games.NumberPuzTools;
 /// <summary>Plays every tap of every lesson. The game trusts the lesson file, so this is its only check.</summary>
 public sealed class NumberPuzLint : ILintCheck
 {
-    private const string Pictures = "VRUK/Main/pictures";
+    private const string Pictures = "VRUK/Main/numberpuz/pictures";
 
     public string Name => "numberpuz";
 

@@ -1,0 +1,51 @@
+using static Velmor.Common.PlayDataHelper;
+
+namespace Velmor.Common;
+
+/// <summary>The stored digits of a bonus day.</summary>
+internal enum DayState
+{
+    Coming = 1,
+    Missed = 2,
+    Taken = 3,
+    Today = 4,
+}
+
+/// <summary>The seven-day cycle of the daily bonus, counted from the player's first day.</summary>
+internal static class DailyBonus
+{
+    private const int CycleDays = 7;
+    private const double SecondsPerDay = 86400;
+
+    public static int Today => GetManyDay(DateTimeHelper.GetNowTimestamp());
+
+    /// <summary>A day stamp's day in its cycle, from 1.</summary>
+    public static int GetManyDay(int time) => (DaysSinceFirstLaunch(time) % CycleDays) + 1;
+
+    public static int GetManyWeek(int time) => DaysSinceFirstLaunch(time) / CycleDays;
+
+    public static bool IsDailyBonusClaim() => GetInt(PlayDataKey.lastRewardTime) == DateTimeHelper.GetNowTimestamp();
+
+    public static void MarkClaimed() => SetInt(PlayDataKey.lastRewardTime, DateTimeHelper.GetNowTimestamp());
+
+    /// <summary>Brings the stored days up to date.</summary>
+    public static DayState[] ShowDailyInfo()
+    {
+        var (last, now) = (GetInt(PlayDataKey.lastLoginTime), DateTimeHelper.GetNowTimestamp());
+        var stored = PlayDataManager.Instance.GetDailyInfo();
+        var daysKnown = last != 0 && GetManyWeek(last) == GetManyWeek(now) ? GetManyDay(last) : 0;
+        var today = GetManyDay(now);
+        DayState StateOf(int day) => day > today ? DayState.Coming
+            : day == today ? (IsDailyBonusClaim() ? DayState.Taken : DayState.Today)
+            : day <= daysKnown && stored[day - 1] == (int)DayState.Taken ? DayState.Taken : DayState.Missed;
+
+        var days = Enumerable.Range(1, CycleDays).Select(StateOf).ToArray();
+        SetInt(PlayDataKey.lastLoginTime, now);
+        PlayDataManager.Instance.SetDailyInfo(Array.ConvertAll(days, day => (int)day));
+        return days;
+    }
+
+    // Rounded, because a change to summer time makes one day an hour short or long. Dates before the first are day one.
+    private static int DaysSinceFirstLaunch(int time) =>
+        Math.Max(0, (int)Math.Round(((double)time - GetInt(PlayDataKey.firstLoginTime)) / SecondsPerDay));
+}

@@ -1,0 +1,34 @@
+namespace Velmor.Common;
+
+/// <summary>The cool-downs of the free gift and the free coins. They follow the calendar, so they run on while the app is closed.</summary>
+internal sealed class FreeRewards
+{
+    private Routine? countdown;
+
+    /// <summary>At each refresh, and once a second while either is cooling down.</summary>
+    public event Action? Changed;
+
+    public static int GetFreeGiftRemainTime() => Remaining(PlayDataKey.freeGiftLastTime, GlobalConfig.FreeGiftCD);
+
+    public static int GetFreeCoinRemainTime() => Remaining(PlayDataKey.freeCoinLastTime, GlobalConfig.FreeCoinCD);
+
+    /// <param name="key">Where the cool-down's start is stored.</param>
+    public void StartCoolDown(string key)
+    {
+        PlayDataHelper.SetInt(key, DateTimeHelper.GetNowTimestamp2());
+        Refresh();
+    }
+
+    public void Refresh()
+    {
+        Changed?.Invoke();
+        countdown?.Stop();
+        if (GetFreeGiftRemainTime() > 0 || GetFreeCoinRemainTime() > 0)
+        {
+            countdown = MainUI.Instance.After(1, Refresh);
+        }
+    }
+
+    private static int Remaining(string key, int coolDown) =>
+        int.CreateSaturating(Math.Max(0, (long)PlayDataHelper.GetInt(key) + coolDown - DateTimeHelper.GetNowTimestamp2()));
+}

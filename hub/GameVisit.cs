@@ -1,0 +1,150 @@
+using static Velmor.Common.GlobalConfig;
+
+namespace Velmor.Common;
+
+/// <summary>The way into a game and home again, and what the hub holds of the game while it is open.</summary>
+internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
+{
+    private const int GameTimeTick = 10;
+
+    private readonly Dictionary<GameStr, LevelListWindow> levelLists = [];
+    private string? openScene;
+    private bool isYesLastGame;
+    private Action? refreshGameUIAc;
+    private Routine? gameTime;
+    private Widget? currentTaskWinBtn;
+
+    private static MainUI Hub => MainUI.Instance;
+
+    public GameModule? ModuleOf(int id) => modules.FirstOrDefault(module => module.Games.Contains(GetGameStr(id)));
+
+    /// <summary>Opens what comes between the game's card and its play: a level list, its options, or nothing.</summary>
+    public void Enter(GameStr game)
+    {
+        var id = GetGameID(game);
+        if (ModuleOf(id) is not { } module)
+        {
+            Hub.ShowPromptWin(LanguageHelper.GetText("Common", "item_6"));
+            return;
+        }
+
+        switch (game)
+        {
+            case GameStr.DropNumber:
+                Hub.Window<DropNumberOptionsWindow>().Open();
+                break;
+            case GameStr.NumberPuz:
+                module.ShowOwnList();
+                break;
+            case GameStr.TileVarn:
+                // It has no scene, so it never passes through StartGame.
+                module.ShowOwnList();
+                ClearNewMark(id);
+                break;
+            case var _ when GameListInfo[id].Type == GameKind.Level:
+                (levelLists.GetValueOrDefault(game) ?? (levelLists[game] = new LevelListWindow(game, module))).Open();
+                break;
+            default:
+                StartGame(id);
+                break;
+        }
+    }
+
+    public void StartGame(int id)
+    {
+        if (openScene is not null)
+        {
+            return;
+        }
+
+        Hub.CurrentGameID = id;
+        openScene = GetGameName(id);
+        Hub.Runtime.Scenes.LoadAdditive(openScene);
+        Hub.Page.Hide();
+        ClearNewMark(id);
+    }
+
+    public void BackMainPage()
+    {
+        gameTime?.Stop();
+        currentTaskWinBtn = null;
+        if (openScene is not null)
+        {
+            Hub.Runtime.Scenes.Unload(openScene);
+            openScene = null;
+        }
+
+        // A game that is left in mid-drag can't stop its own rolling sound.
+        SoundManager.Instance.PlayBallMusic(null, isPlay: false);
+        Hub.Page.Show();
+        Hub.RefreshAll();
+        RemoveRefreshGameUIAc();
+        CheckShowDailybonusWin(isShow: false);
+    }
+
+    /// <param name="isShow">Whether the last game may be offered when no bonus is due.</param>
+    public void CheckShowDailybonusWin(bool isShow) => Hub.After(0.2f, () =>
+    {
+        if (!DailyBonus.IsDailyBonusClaim() && Hub.GameOverCount >= 1)
+        {
+            Hub.Window<DailyBonusWindow>().Open();
+        }
+        else if (isShow && Hub.Page.Touchable && ModuleOf(Hub.LastGameID) is not null)
+        {
+            Hub.Window<LastGameWindow>().Open();
+        }
+    });
+
+    public void ResumeLastGame()
+    {
+        var id = Hub.LastGameID;
+
+        // These two never read the flag, and the next game must not find it.
+        isYesLastGame = GetGameStr(id) is not (GameStr.TileVarn or GameStr.NumberPuz);
+        ModuleOf(id)?.Resume(id);
+    }
+
+    public bool TakeResumeFlag()
+    {
+        var wasAccepted = isYesLastGame;
+        isYesLastGame = false;
+        return wasAccepted;
+    }
+
+    public void AddRefreshGameUIAc(Action refresh)
+    {
+        refreshGameUIAc = refresh;
+        gameTime?.Stop();
+        gameTime = Hub.Every(GameTimeTick, () => PlayDataManager.Instance.AddTask_GameTime(GameTimeTick));
+    }
+
+    public void RemoveRefreshGameUIAc() => refreshGameUIAc = null;
+
+    public void RefreshGameUIAc() => refreshGameUIAc?.Invoke();
+
+    public void InitCurrentTaskWinBtn(Component button)
+    {
+        currentTaskWinBtn = button;
+        button.Transition("ani").Play(times: Transition.Forever);
+        button.OnClick = ShowTaskWin;
+        RefreshTaskButton();
+    }
+
+    public void SetCurrentTaskWinBtn(bool isShow) => currentTaskWinBtn?.Visible = isShow;
+
+    public void RefreshTaskButton() => SetCurrentTaskWinBtn(Hub.Page.RefreshTaskList());
+
+    private static void ClearNewMark(int id)
+    {
+        if (PlayDataManager.Instance.IsGameListNew(id))
+        {
+            PlayDataManager.Instance.SetGameListNew(id, false);
+        }
+    }
+
+    private void ShowTaskWin()
+    {
+        ModuleOf(Hub.CurrentGameID)?.OnTaskWindowOpening();
+        Hub.Window<TaskWindow>().Open();
+    }
+}

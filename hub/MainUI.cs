@@ -1,0 +1,198 @@
+using static Velmor.Common.GlobalConfig;
+
+namespace Velmor.Common;
+
+/// <summary>
+/// The hub, as the games and the services see it. It only hands each call to the page, window or ledger whose job it is. A
+/// callback that is left out is skipped.
+/// </summary>
+public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
+{
+    private readonly Dictionary<Type, Window> windows = [];
+
+    public static MainUI Instance => Runtime.Current.Get<MainUI>();
+
+    /// <summary>The level that a level game starts with and is playing, counted from 1; 0 until one is chosen.</summary>
+    public int LevelNum { get; set; }
+
+    public int CurrentGameID { get; set; }
+
+    public int LastGameID => PlayDataManager.Instance.GetGameLastID();
+
+    /// <summary>The starts of the app, this one included.</summary>
+    public int LoginCount => PlayDataHelper.GetInt(PlayDataKey.loginCount);
+
+    public int GameOverCount => PlayDataHelper.GetInt(PlayDataKey.gameOverCount);
+
+    /// <summary>DropNumber's options, from their purchase until the game reads and clears them.</summary>
+    public bool IsNextNumber { get; set; }
+
+    public bool Is512Number { get; set; }
+
+    public int TCoin => Wallet.TCoin;
+
+    /// <summary>The reward that <see cref="CoinAnim"/> counts into its label.</summary>
+    public int DeltaCoin { get; set; }
+
+    public bool IsMusic => Settings.IsMusic;
+
+    public bool IsSound => Settings.IsSound;
+
+    public bool IsVibrate => Settings.IsVibrate;
+
+    internal Wallet Wallet { get; } = new();
+
+    internal GameVisit Visit { get; } = new(modules);
+
+    internal FreeRewards FreeRewards { get; } = new();
+
+    internal MainPage Page { get; private set; } = null!;
+
+    public void StartGame(int gameStr) => Visit.StartGame(gameStr);
+
+    public void BackMainPage() => Visit.BackMainPage();
+
+    public void SetGameLastID(int id) => PlayDataManager.Instance.SetGameLastID(id);
+
+    /// <summary>True once after the player accepted the offer to go on with the last game.</summary>
+    public bool IsYesLastGame() => Visit.TakeResumeFlag();
+
+    /// <summary>Fits a full-screen component under the screen's safe area.</summary>
+    public void SetGComponent(Component gc) =>
+        (gc.Size, gc.Position) = (Runtime.Stage.SafeAreaSize, new Vector2(0, AdsManager.Instance.liuHaiY));
+
+    /// <summary>The open game's one callback for when coins or texts have changed. Registering it starts the play-time count.</summary>
+    public void AddRefreshGameUIAc(Action ac) => Visit.AddRefreshGameUIAc(ac);
+
+    public void RemoveRefreshGameUIAc() => Visit.RemoveRefreshGameUIAc();
+
+    public void RefreshGameUIAc() => Visit.RefreshGameUIAc();
+
+    public void RefreshAll() => Page.RefreshAll();
+
+    public void RefreshGameList() => Page.GameList.RefreshGameList();
+
+    public void SetUnlockGame() => PlayDataManager.Instance.AddTask_UnlockGame(GameLocks.GetLockGameCount());
+
+    public void ShowUnblockBallListWin() => Visit.Enter(GameStr.UnblockBall);
+
+    public void ShowMahjongListWin() => Visit.Enter(GameStr.Mahjong);
+
+    public void ShowTileConnectListWin() => Visit.Enter(GameStr.TileConnect);
+
+    public void ShowUnblockRedListWin() => Visit.Enter(GameStr.UnblockRed);
+
+    public void ShowDidezOreListWin() => Visit.Enter(GameStr.DidezOre);
+
+    public void ShowDropNumberListWin() => Visit.Enter(GameStr.DropNumber);
+
+    public void ShowTileVarnListWin() => Visit.Enter(GameStr.TileVarn);
+
+    public void ShowNumberPuzListWin() => Visit.Enter(GameStr.NumberPuz);
+
+    /// <summary>Takes the price, or opens the not-enough-coins window and returns false.</summary>
+    /// <param name="isSolve">Whether the purchase counts as an aid for the tasks.</param>
+    public bool UseSolve(int num, bool isSolve, Action? noCoinCloseAc = null) => Wallet.UseSolve(num, isSolve, noCoinCloseAc);
+
+    /// <summary>The same, with coins flying from one button to the other.</summary>
+    public bool UseSolve(int num, Widget startBtn, Component endBtn, bool isSolve, Action? noCoinCloseAc = null)
+    {
+        var paid = UseSolve(num, isSolve, noCoinCloseAc);
+        if (paid)
+        {
+            endBtn.StartRoutine(CoinSpending.ConsumeCoinAnim(startBtn, endBtn));
+        }
+
+        return paid;
+    }
+
+    public void ChangeTCoin(int num, bool isRefresh) => Wallet.ChangeTCoin(num, isRefresh);
+
+    /// <summary>Flies <see cref="DeltaCoin"/>, which has been paid already, into a label that still shows the old balance.</summary>
+    public IEnumerator<Wait> CoinAnim(Component gc, Widget targetGB, Action? endAc, SceneObject goPar) =>
+        new CoinFlight(gc, targetGB, goPar, endAc).Launch();
+
+    /// <summary>Keeps a label on the balance for as long as it lives.</summary>
+    public void FollowCoins(Widget label) => Wallet.Follow(label);
+
+    public int GetLev() => PlayerLevel.Current.Level;
+
+    public void ShowNoCoinWin(Action? closeAc) => Window<NoCoinWindow>().Open(closeAc);
+
+    public void ShowStoreWin() => Window<StoreWindow>().Show();
+
+    /// <summary>The button opens the task window, and is seen only while something can be claimed.</summary>
+    public void InitCurrentTaskWinBtn(Component gbtn) => Visit.InitCurrentTaskWinBtn(gbtn);
+
+    public void SetCurrentTaskWinBtn(bool isShow) => Visit.SetCurrentTaskWinBtn(isShow);
+
+    /// <summary>Each button closes the window and then runs its callback. Pausing the game is the caller's business.</summary>
+    public void ShowPauseWin(PauseType type, Action? mainAc, Action? restartAc, Action? levelListAc, Action? closeAc) =>
+        Window<PauseWindow>().Open(type, mainAc, restartAc, levelListAc, closeAc);
+
+    public void ShowRelifeWin(Action? noLifeAc, Action? reLifeAc, int num) => Window<RelifeWindow>().Open(noLifeAc, reLifeAc, num);
+
+    public void ShowNewRecordWin(Action? action) => Window<NewRecordWindow>().Open(action);
+
+    public void ShowExitWin(Action? mainAc) => Window<ExitWindow>().Open(mainAc);
+
+    public void ShowPromptWin(string str) => Window<PromptWindow>().Open(str);
+
+    public void ShowAdsNotReady() => ShowPromptWin(LanguageHelper.GetText("PromptWin", "item_1"));
+
+    /// <summary>Ends a play: shows its result, and counts it for the player's level, the unlocks and the tasks.</summary>
+    /// <param name="nextAc">Runs on the next, continue and close buttons alike.</param>
+    public void ShowGameOverWin(GameOverType type, int num, int bestNum, Action? nextAc, Action? homeAc) =>
+        GameOver.Run(type, num, bestNum, nextAc, homeAc);
+
+    public void ShowRewarded(Action? actionS, Action? actionF = null, Action? actionC = null) =>
+        AdsManager.Instance.ShowRewarded(actionS + CountWatchedVideo, actionF + ShowAdsNotReady, actionC);
+
+    public void ShowRiAd(Action? actionS, Action? actionF = null, Action? actionC = null) =>
+        AdsManager.Instance.ShowRiAd(actionS + CountWatchedVideo, actionF + ShowAdsNotReady, actionC);
+
+    public void MyVibrate(long millisecond)
+    {
+        if (IsVibrate)
+        {
+            MyLibManager.Instance.MyVibrate(millisecond);
+        }
+    }
+
+    /// <summary>Makes a common effect inside a host. It plays each time it is restarted.</summary>
+    public SceneObject GeneParticle(SceneHost gg, string parStr)
+    {
+        var effect = gg.Show(ResourceHelper.GetPrefab(parStr)());
+        effect.Active = false;
+        return effect;
+    }
+
+    public void PlayParticle(SceneObject go) => go.Restart();
+
+    /// <summary>The one window of a kind: built at its first use, and again after it has been disposed.</summary>
+    internal T Window<T>()
+        where T : Window, new() => BuiltWindow<T>() ?? (T)(windows[typeof(T)] = new T());
+
+    internal T? BuiltWindow<T>()
+        where T : Window => windows.GetValueOrDefault(typeof(T)) is T { IsDisposed: false } window ? window : null;
+
+    protected override void OnCreate()
+    {
+        Runtime.Provide(this);
+        Runtime.Provide<IHub>(this);
+        PlayDataHelper.AddInt(PlayDataKey.loginCount, 1);
+        Page = new MainPage { Touchable = false };
+        RefreshAll();
+    }
+
+    protected override void OnFirstFrame() => After(0.2f, () =>
+    {
+        Page.Touchable = true;
+        if (LoginCount >= 2)
+        {
+            Visit.CheckShowDailybonusWin(isShow: true);
+        }
+    });
+
+    private static void CountWatchedVideo() => PlayDataManager.Instance.AddTask_WatchVideo();
+}
