@@ -11,6 +11,19 @@ public class MyWindow : Window
         IsModal = true;
     }
 
+    /// <summary>Closes the window and lets it go once it is out of sight, unless it has been opened again by then.</summary>
+    public void HideAndDispose()
+    {
+        Hide();
+        After(0.5f, () =>
+        {
+            if (!IsShowing)
+            {
+                Dispose();
+            }
+        });
+    }
+
     protected override void OnInit() => IHub.Current?.SetGComponent(this);
 
     protected override void PlayShowAnimation() => Play("aniStart", instead: "aniEnd", then: null);

@@ -42,7 +42,7 @@ internal sealed class GameList
             item.Controller("new").Select(data.IsGameListNew(id));
             item["levelLabel"].Text = $"{data.GetGameLevel(id).ToText()}/{game.LevelNum.ToText()}";
             item["scoreLabel"].Text = data.GetGameLevel(id).ToText();
-            item["lockLabel"].Text = LanguageHelper.Format("Common", "item_3", game.UnlockLevel);
+            item["lockLabel"].Text = LanguageHelper.Format("Common", "unlockLevel", game.UnlockLevel);
         }
     }
 

@@ -1,4 +1,3 @@
-using Velmor.Engine;
 using Velmor.Mahjong;
 using Velmor.Tools.Lint;
 

@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using Velmor.Common;
+using Velmor.Desktop.StandIns;
+
+namespace Velmor.Desktop;
+
+/// <summary>The one place where the window, the sound device, the stand-ins and the games are wired together and run.</summary>
+internal static class DesktopApp
+{
+    public static int Run(string playerFolder)
+    {
+        try
+        {
+            Play(playerFolder);
+            return 0;
+        }
+        catch (Exception fault) when (fault is StartException or PlayerFolderException or DllNotFoundException)
+        {
+            Console.Error.WriteLine(fault.Message.Split('\n')[0]);
+            return 1;
+        }
+    }
+
+    private static void Play(string playerFolder)
+    {
+        using var quit = new CancellationTokenSource();
+        using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
+        using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
+        _ = Task.Run(() => Typesetter.WarmUp());
+
+        var mixer = new Mixer();
+        using var log = new FileLog(Path.Combine(playerFolder, "log.txt"));
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            DataFolder = Folders.Data,
+            PlayerFolder = playerFolder,
+            Calendar = TimeProvider.System,
+            Random = new Random(RandomNumberGenerator.GetInt32(int.MaxValue)),
+            Log = log,
+            Sound = mixer,
+        });
+        using var window = new GameWindow(runtime);
+        Collection.Launch(runtime, DesktopPlatform.Create(new SystemDevice()), Games.All());
+
+        var pacer = new FramePacer();
+        runtime.Step(0);
+        window.Present();
+        Log.Info(Invariant.Format("First frame after {0:0} ms.", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds));
+
+        // Neither is needed for the first frame, and both are slow to come.
+        using var speaker = new Speaker(mixer);
+        window.ShowIconWhenDecoded();
+        while (!quit.IsCancellationRequested && window.PumpEvents())
+        {
+            var elapsed = pacer.StartFrame();
+            if (!window.IsMinimised)
+            {
+                runtime.Step(elapsed);
+                window.Present();
+            }
+
+            speaker.IsPaused = window.IsMinimised;
+            pacer.WaitForNextFrame(runtime.TargetFrameRate);
+        }
+
+        void Quit(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            quit.Cancel();
+        }
+    }
+}

@@ -1,0 +1,12 @@
+using Velmor.Common;
+
+namespace Velmor.Desktop;
+
+public static class Games
+{
+    /// <summary>The games of the collection. Adding one is a folder and a line here.</summary>
+    public static IReadOnlyList<GameModule> All() =>
+    [
+        new TileConnect.TileConnectModule(),
+    ];
+}

@@ -1,0 +1,24 @@
+using Velmor.Common;
+
+namespace Velmor.TileConnect;
+
+/// <summary>The numbers of the game's clips.</summary>
+internal enum Sound
+{
+    Selected = 50,
+    PairTaken = 51,
+    PairBlocked = 52,
+}
+
+internal static class ResourceHelper
+{
+    private static ResourceCache Cache => ResourceCache.Of(GlobalConfig.GameStr.TileConnect);
+
+    public static Template GetPrefab(string name) => Cache.GetPrefab(name);
+
+    public static Picture GetSprite(string name) => Cache.GetSprite(name);
+
+    public static SoundClip GetAudio(int index) => Cache.GetAudio(index);
+
+    public static void Play(Sound sound) => SoundManager.Instance.PlaySound(GetAudio((int)sound));
+}

@@ -1,0 +1,58 @@
+using SkiaSharp;
+using Velmor.Common;
+using Velmor.Tools.Headless;
+
+namespace Velmor.Tools.Gallery;
+
+/// <summary>Takes one chapter's pictures, in one language.</summary>
+public sealed class Studio(string folder, string language)
+{
+    private const float SmallestLegibleText = 22;
+
+    private readonly List<string> files = [];
+
+    public IReadOnlyList<string> Files => files;
+
+    /// <summary>The labels that had to shrink too far to be read.</summary>
+    public SortedSet<string> Complaints { get; } = new(StringComparer.Ordinal);
+
+    public HeadlessOptions Options { get; } = new()
+    {
+        Locale = language.Split('_') is [var code, var country] ? (code, country) : (language, ""),
+        UsesStandIns = true,
+    };
+
+    /// <summary>A new player's app on its main page.</summary>
+    public HeadlessApp Start(Action<Preferences>? arrange = null) => HeadlessApp.Start(Options, arrange);
+
+    /// <summary>A player's app some way in: coins to spend, and a level at which nothing more unlocks.</summary>
+    public HeadlessApp StartSeasoned() => Start(store =>
+    {
+        store.SetInt(PlayDataKey.playerTCoin, 1240);
+        store.SetInt(PlayDataKey.playerTExp, 127);
+    });
+
+    /// <param name="after">Seconds to let pass first, by default enough for a window to open.</param>
+    public void Shot(HeadlessApp app, string name, double after = 0.5)
+    {
+        app.Advance(after);
+        using var picture = app.Screenshot();
+        files.Add(Path.Combine(folder, $"{files.Count + 1:00}-{name}.png"));
+        Save(picture, files[^1]);
+        foreach (var label in app.Runtime.Stage.Descendants().OfType<Label>().Where(label => label.IsOnStage && label.Text.Length > 0))
+        {
+            if (label.Picture.FontSize < SmallestLegibleText)
+            {
+                Complaints.Add($"\"{label.Text}\" has shrunk to {label.Picture.FontSize:0} units");
+            }
+        }
+    }
+
+    internal static void Save(SKBitmap picture, string file)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var stream = File.Create(file);
+        using var pixels = picture.PeekPixels();
+        pixels.Encode(stream, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3));
+    }
+}

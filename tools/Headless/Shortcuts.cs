@@ -1,0 +1,54 @@
+using Velmor.Common;
+using static Velmor.Common.GlobalConfig;
+
+namespace Velmor.Tools.Headless;
+
+/// <summary>Ways to the situation that a test or a picture is about, without playing up to it.</summary>
+public static class Shortcuts
+{
+    public static void UnlockAll(this HeadlessApp app)
+    {
+        foreach (var id in GameListOrder)
+        {
+            PlayDataManager.Instance.SetGameLock(id, 0);
+        }
+
+        app.Hub.RefreshAll();
+    }
+
+    public static void SetCoins(this HeadlessApp app, int coins) => app.Hub.ChangeTCoin(coins - app.Hub.TCoin, isRefresh: true);
+
+    /// <summary>Opens a level game's levels up to the given one, with stars on those before it.</summary>
+    public static void OpenLevels(this HeadlessApp app, GameStr game, int newest)
+    {
+        var id = GetGameID(game);
+        StoredJson.Write(PlayDataManager.LevelListKey(id), Enumerable.Range(1, newest).Select(n => n == newest ? 0 : 3 - (n % 7 / 3)).ToArray());
+        PlayDataManager.Instance.SetGameLevel(id, newest);
+        app.Hub.RefreshGameList();
+    }
+
+    /// <summary>Unlocks the game and taps its card, then waits for whatever that opens.</summary>
+    public static void OpenGame(this HeadlessApp app, GameStr game)
+    {
+        PlayDataManager.Instance.SetGameLock(GetGameID(game), 0);
+        app.Tap($"gameList.{game}");
+        app.Advance(0.8);
+    }
+
+    /// <summary>Starts a level through the hub's level list.</summary>
+    public static void OpenLevel(this HeadlessApp app, GameStr game, int level)
+    {
+        if (PlayDataManager.Instance.GetGameLevel(GetGameID(game)) < level)
+        {
+            app.OpenLevels(game, level);
+        }
+
+        app.OpenGame(game);
+        app.Find<ListView>("levelList").ScrollToView(level - 1);
+        app.Tap($"levelList.{level}");
+        app.Step();
+    }
+
+    /// <summary>Waits until both kinds of advertisement have loaded.</summary>
+    public static void WaitForAds(this HeadlessApp app) => app.Advance(Math.Max(0, 26 - app.Runtime.Clock.Time));
+}
