@@ -49,6 +49,14 @@ public static class Shortcuts
         app.Step();
     }
 
+    /// <summary>What is running and on the stage, to compare before and after a visit to a game.</summary>
+    public static (int Routines, int Tweens, int Loose, int Screens, string Loops) Census(this HeadlessApp app) => (
+        app.Runtime.Routines.Count,
+        app.Runtime.Tweens.Count,
+        app.Runtime.Scenes.Roots.Count(root => root.Find<SoundSource>() is null),
+        app.Screens().Count,
+        string.Join(' ', app.Sounds.Looping));
+
     /// <summary>Waits until both kinds of advertisement have loaded.</summary>
     public static void WaitForAds(this HeadlessApp app) => app.Advance(Math.Max(0, 26 - app.Runtime.Clock.Time));
 }

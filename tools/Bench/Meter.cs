@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using SkiaSharp;
+using Velmor.Common;
+using Velmor.Tools.Headless;
+
+namespace Velmor.Tools.Bench;
+
+/// <param name="MedianBytes">What a typical frame allocates.</param>
+/// <param name="MeanBytes">The same with the frames that create things counted in.</param>
+public sealed record FrameFigures(string Name, double MedianMs, double P99Ms, long MedianBytes, long MeanBytes, long ResidentBytes);
+
+/// <summary>Times whole frames, logic and drawing, on a surface of the design size.</summary>
+public sealed class Meter : IDisposable
+{
+    private const int WarmUpFrames = 240;
+    private const int MeasuredFrames = 1200;
+
+    private static readonly Viewport Full = new((int)Stage.DesignWidth, (int)Stage.DesignHeight);
+    private static readonly SKImageInfo Pixels = new(Full.Width, Full.Height, Renderer.PixelFormat, SKAlphaType.Premul);
+
+    private readonly SKSurface surface = SKSurface.Create(Pixels);
+
+    public List<FrameFigures> Frames { get; } = [];
+
+    public List<(string Name, double Ms)> Delays { get; } = [];
+
+    /// <summary>An app as a player meets it: its pictures decoded behind the loading page, its main page drawn.</summary>
+    public HeadlessApp Start(HeadlessOptions? options = null)
+    {
+        var app = HeadlessApp.Start(
+            (options ?? new HeadlessOptions()) with { PreloadPictures = true }, store => store.SetInt(PlayDataKey.playerTCoin, 1_000_000));
+        app.Runtime.Resources.Preloading.Wait();
+        Draw(app);
+        return app;
+    }
+
+    /// <param name="drive">Called before each frame with its number, to keep things moving. Its own time isn't counted.</param>
+    public void MeasureFrames(string name, HeadlessApp app, Action<int> drive)
+    {
+        var (times, bytes) = (new double[MeasuredFrames], new long[MeasuredFrames]);
+        for (var frame = 0; frame < WarmUpFrames + MeasuredFrames; frame++)
+        {
+            drive(frame);
+            var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            app.Step();
+            Draw(app);
+            var slot = Math.Max(0, frame - WarmUpFrames);
+            (times[slot], bytes[slot]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        }
+
+        Frames.Add(new FrameFigures(name, Percentile(times, 50), Percentile(times, 99), Percentile(bytes, 50), (long)bytes.Average(), Environment.WorkingSet));
+    }
+
+    /// <summary>Times an action and the drawing of the frame after it.</summary>
+    public void MeasureDelay(string name, HeadlessApp app, Action action)
+    {
+        Draw(app);
+        var start = Stopwatch.GetTimestamp();
+        action();
+        Draw(app);
+        Delays.Add((name, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+    }
+
+    /// <summary>The least that a full frame can cost on this machine now: one full-screen image copy.</summary>
+    public double MeasureFloor()
+    {
+        using var source = SKSurface.Create(Pixels.WithAlphaType(SKAlphaType.Opaque));
+        source.Canvas.Clear(SKColors.Indigo);
+        using var image = source.Snapshot();
+        var times = new double[200];
+        foreach (ref var time in times.AsSpan())
+        {
+            var start = Stopwatch.GetTimestamp();
+            surface.Canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default);
+            time = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }
+
+        return Percentile(times, 50);
+    }
+
+    public void Dispose() => surface.Dispose();
+
+    private static T Percentile<T>(T[] values, int percent) => values.Order().ElementAt(values.Length * percent / 100);
+
+    private void Draw(HeadlessApp app) => app.Renderer.Draw(surface.Canvas, Full);
+}
