@@ -1,5 +1,4 @@
 using Velmor.Common;
-using Velmor.Engine;
 using Velmor.Tools;
 using Velmor.Tools.Games.UnblockBallTools;
 using Velmor.UnblockBall;
