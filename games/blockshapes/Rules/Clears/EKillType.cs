@@ -1,0 +1,10 @@
+namespace Ket.Dezeva;
+
+public enum EKillType
+{
+    Group,
+    Row,
+    Column,
+    LeanRight,
+    LeanLeft,
+}
