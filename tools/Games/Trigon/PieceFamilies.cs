@@ -9,8 +9,9 @@ public static class PieceFamilies
     private const int Turns = 6;
 
     /// <summary>
-    /// Rows of triangles, A pointing up and V down. Small ones come first: the last slot deals from that end. Colour 0 is left
-    /// to cells restored from a saved game.
+    /// Rows of triangles, A pointing up and V down. Small ones come first: the last slot deals from that end. The large ones are
+    /// symmetric, since every rotation is dealt as often as any other piece and lopsided ones would crowd the small ones out.
+    /// Colour 0 is left to cells restored from a saved game.
     /// </summary>
     private static readonly (string Rows, int Color)[] Shapes =
     [
@@ -22,11 +23,10 @@ public static class PieceFamilies
         ("VAVA", 6),
         ("AVA/V..", 7),
         ("AVAVA", 1),
-        ("AVA/V.V", 2),
-        (".A../AVAV", 3),
-        ("..A./VAVA", 4),
-        ("AVA/VAV", 5),
-        ("VAV/AVA", 6),
+        ("AVA/VAV", 2),
+        ("VAV/AVA", 3),
+        ("AVAVAV", 4),
+        ("VAVAVA", 7),
     ];
 
     public static NormalCands Build()
