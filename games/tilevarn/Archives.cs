@@ -1,0 +1,17 @@
+using Velmor.Common;
+
+namespace TileVarnGame;
+
+/// <summary>The game's records in the preference store. A damaged one is set aside and reads as absent.</summary>
+public sealed class Archives : IArchives
+{
+    public T? Load<T>(string key)
+        where T : class, IArchived => StoredJson.Read(key, ArchiveText.Read<T>);
+
+    public void Save<T>(string key, T record)
+        where T : class, IArchived => PlayDataHelper.SetString(key, ArchiveText.Write(record));
+
+    public bool HasFlag(string key) => PlayDataHelper.GetBool(key);
+
+    public void SetFlag(string key) => PlayDataHelper.SetBool(key, true);
+}
