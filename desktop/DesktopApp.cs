@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
+using System.Text.Json;
 using Velmor.Common;
 using Velmor.Desktop.StandIns;
 
@@ -23,12 +24,20 @@ internal static class DesktopApp
         }
     }
 
+    /// <summary>The serialiser's first use is slow enough to make the loading page stumble.</summary>
+    private static void WarmUpJson()
+    {
+        JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>("""{"a":{"b":"c"}}""");
+        JsonSerializer.Deserialize<int[][]>(JsonSerializer.Serialize<int[][]>([[0]]), StoredJson.Strict);
+    }
+
     private static void Play(string playerFolder)
     {
         using var quit = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
-        _ = Task.Run(() => Typesetter.WarmUp());
+        _ = Task.Run(Typesetter.WarmUp);
+        _ = Task.Run(WarmUpJson);
 
         var mixer = new Mixer();
         using var log = new FileLog(Path.Combine(playerFolder, "log.txt"));
@@ -45,9 +54,8 @@ internal static class DesktopApp
         Collection.Launch(runtime, DesktopPlatform.Create(new SystemDevice()), Games.All());
 
         var pacer = new FramePacer();
-        runtime.Step(0);
-        window.Present();
-        Log.Info(Invariant.Format("First frame after {0:0} ms.", (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds));
+        var watch = new StartWatch(runtime);
+        ShowFrame(0);
 
         // Neither is needed for the first frame, and both are slow to come.
         using var speaker = new Speaker(mixer);
@@ -57,12 +65,19 @@ internal static class DesktopApp
             var elapsed = pacer.StartFrame();
             if (!window.IsMinimised)
             {
-                runtime.Step(elapsed);
-                window.Present();
+                ShowFrame(elapsed);
             }
 
             speaker.IsPaused = window.IsMinimised;
             pacer.WaitForNextFrame(runtime.TargetFrameRate);
+        }
+
+        void ShowFrame(float elapsed)
+        {
+            var start = Stopwatch.GetTimestamp();
+            runtime.Step(elapsed);
+            window.Present();
+            watch.NoteFrame(start);
         }
 
         void Quit(PosixSignalContext signal)

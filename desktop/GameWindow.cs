@@ -11,6 +11,10 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreen = 0.85f;
     private const int IconSide = 128;
 
+    // Looking for changes is most of the cost of a still screen, so after a while only every third frame does.
+    private const int FramesUntilStill = 30;
+    private const int FramesPerLookWhenStill = 3;
+
     private readonly Runtime runtime;
     private readonly Renderer renderer;
     private readonly WindowInput input;
@@ -19,6 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private SDL_Surface* converted;
     private SKSurface? surface;
     private Task<SKBitmap>? icon;
+    private long quietFrames;
     private SDL_Rect[] changed = new SDL_Rect[64];
 
     public GameWindow(Runtime runtime)
@@ -58,6 +63,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Event happened;
         while (SDL_PollEvent(&happened))
         {
+            quietFrames = 0;
             switch (happened.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
@@ -90,7 +96,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         surface ??= TakeSurface();
-        if (surface is null)
+        if (surface is null || (++quietFrames > FramesUntilStill && quietFrames % FramesPerLookWhenStill != 0))
         {
             return;
         }
@@ -101,6 +107,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
         }
 
+        quietFrames = 0;
         changed = changed.Length >= damage.Count ? changed : new SDL_Rect[damage.Count];
         for (var i = 0; i < damage.Count; i++)
         {

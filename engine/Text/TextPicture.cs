@@ -11,6 +11,7 @@ public sealed record TextPicture : Picture
     private const float OutlineDrop = 0.04f;
     private const float ShrinkStep = 0.93f;
     private const float SmallestWrappedScale = 0.3f;
+    private const int MostBalancingTries = 6;
 
     private readonly ShapedText shaped;
     private readonly SKColor? outline;
@@ -28,6 +29,7 @@ public sealed record TextPicture : Picture
             shaped = TextShaper.Shape(text, style, language, box.X / scale);
         }
 
+        shaped = Balanced(shaped, width => TextShaper.Shape(text, style, language, width));
         scale = MathF.Min(scale, MathF.Min(box.X / shaped.Box.Width, box.Y / (shaped.Box.Height + descent)));
         FontSize = style.Size * scale;
         Width = shaped.Box.Width * scale;
@@ -67,6 +69,23 @@ public sealed record TextPicture : Picture
         {
             PaintRun(canvas, run, run.Color, Fonts.NeedsThickening(run.Face) ? Thickening : 0, 0);
         }
+    }
+
+    /// <summary>Narrows a paragraph as far as it keeps its number of lines, so that no word is left alone on the last.</summary>
+    private static ShapedText Balanced(ShapedText paragraph, Func<float, ShapedText> shapeAt)
+    {
+        for (var tries = 0; tries < MostBalancingTries && paragraph.Lines > 1; tries++)
+        {
+            var narrower = shapeAt(paragraph.Box.Width * ShrinkStep);
+            if (narrower.Lines != paragraph.Lines || narrower.BreaksAWord)
+            {
+                break;
+            }
+
+            paragraph = narrower;
+        }
+
+        return paragraph;
     }
 
     private static SKFont FontOf(GlyphRun run) => new(run.Face, run.Size) { Subpixel = true, Hinting = SKFontHinting.None };

@@ -7,7 +7,7 @@ namespace Velmor.Engine;
 internal sealed record GlyphRun(SKTypeface Face, float Size, SKColor Color, ushort[] Glyphs, SKPoint[] Positions);
 
 /// <param name="Box">Across, the widest line; down, from the top of the first capitals to the last baseline.</param>
-internal sealed record ShapedText(IReadOnlyList<GlyphRun> Runs, SKRect Box, bool BreaksAWord);
+internal sealed record ShapedText(IReadOnlyList<GlyphRun> Runs, SKRect Box, int Lines, bool BreaksAWord);
 
 /// <summary>Turns a text into placed glyphs: joined, ordered for its direction, wrapped, with a face for every character.</summary>
 internal static class TextShaper
@@ -33,9 +33,9 @@ internal static class TextShaper
 
             var runs = block.Lines.SelectMany(line => line.Runs)
                 .Where(run => run.RunKind == FontRunKind.Normal && run.Glyphs.Length > 0).ToList();
-            var shaped = runs.Count == 0
-                ? new ShapedText([], SKRect.Empty, false)
-                : new ShapedText([.. runs.Select(Copy)], BoxOf(runs), block.Lines.Skip(1).Any(line => StartsInsideAWord(block, line)));
+            var breaksAWord = block.Lines.Any(line => StartsInsideAWord(block, line));
+            var box = runs.Count == 0 ? SKRect.Empty : BoxOf(runs);
+            var shaped = new ShapedText([.. runs.Select(Copy)], box, block.Lines.Count, breaksAWord);
             block.Clear();
             return shaped;
         }

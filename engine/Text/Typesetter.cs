@@ -24,5 +24,5 @@ public sealed class Typesetter
     }
 
     /// <summary>Loads the fonts and the shaper, which the first text would otherwise wait for. Safe on any thread.</summary>
-    public static void WarmUp(string sample = "Velmor", string language = "en") => TextShaper.Shape(sample, new TextStyle(), language, null);
+    public static void WarmUp() => TextShaper.Shape("Aa", new TextStyle(), "en", null);
 }

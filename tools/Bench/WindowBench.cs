@@ -24,7 +24,7 @@ internal static class WindowBench
         Console.WriteLine($"From the executable's start to its first frame: {starts[Starts / 2]} ms (median of {string.Join(", ", starts)})");
 
         using var game = new RealGame(executable, display);
-        game.WaitForMainPage();
+        Console.WriteLine(game.WaitForLog("Main page").Split("INF ")[1]);
 
         // The just-in-time compiler is still polishing for a while after the hub has loaded.
         Thread.Sleep(IdleTime);
