@@ -13,7 +13,9 @@ public abstract class GameModule(params GlobalConfig.GameStr[] games) : IGamePlu
     {
     }
 
-    /// <summary>Reads the sounds and sets the pictures decoding. It runs within one frame, so keep it to a few milliseconds.</summary>
+    /// <summary>
+    /// Reads the sounds and sets the pictures decoding. It runs within one frame, so keep it to a few milliseconds.
+    /// </summary>
     public virtual void WarmUp()
     {
         foreach (var game in games)

@@ -74,6 +74,9 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
             openScene = null;
         }
 
+        // A result can open over the pause window, whose buttons would then call into a game that is gone.
+        Hub.ClosePopups();
+
         // A game that is left in mid-drag can't stop its own rolling sound.
         SoundManager.Instance.PlayBallMusic(null, isPlay: false);
         Hub.Page.Show();

@@ -61,7 +61,9 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     public void SetGComponent(Component gc) =>
         (gc.Size, gc.Position) = (Runtime.Stage.SafeAreaSize, new Vector2(0, AdsManager.Instance.liuHaiY));
 
-    /// <summary>The open game's one callback for when coins or texts have changed. Registering it starts the play-time count.</summary>
+    /// <summary>
+    /// The open game's one callback for when coins or texts have changed. Registering it starts the play-time count.
+    /// </summary>
     public void AddRefreshGameUIAc(Action ac) => Visit.AddRefreshGameUIAc(ac);
 
     public void RemoveRefreshGameUIAc() => Visit.RemoveRefreshGameUIAc();
@@ -108,7 +110,9 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
 
     public void ChangeTCoin(int num, bool isRefresh) => Wallet.ChangeTCoin(num, isRefresh);
 
-    /// <summary>Flies <see cref="DeltaCoin"/>, which has been paid already, into a label that still shows the old balance.</summary>
+    /// <summary>
+    /// Flies <see cref="DeltaCoin"/>, which has been paid already, into a label that still shows the old balance.
+    /// </summary>
     public IEnumerator<Wait> CoinAnim(Component gc, Widget targetGB, Action? endAc, SceneObject goPar) =>
         new CoinFlight(gc, targetGB, goPar, endAc).Launch();
 
@@ -130,7 +134,8 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     public void ShowPauseWin(PauseType type, Action? mainAc, Action? restartAc, Action? levelListAc, Action? closeAc) =>
         Window<PauseWindow>().Open(type, mainAc, restartAc, levelListAc, closeAc);
 
-    public void ShowRelifeWin(Action? noLifeAc, Action? reLifeAc, int num) => Window<RelifeWindow>().Open(noLifeAc, reLifeAc, num);
+    public void ShowRelifeWin(Action? noLifeAc, Action? reLifeAc, int num) =>
+        Window<RelifeWindow>().Open(noLifeAc, reLifeAc, num);
 
     public void ShowNewRecordWin(Action? action) => Window<NewRecordWindow>().Open(action);
 
@@ -146,10 +151,10 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
         GameOver.Run(type, num, bestNum, nextAc, homeAc);
 
     public void ShowRewarded(Action? actionS, Action? actionF = null, Action? actionC = null) =>
-        AdsManager.Instance.ShowRewarded(actionS + CountWatchedVideo, actionF + ShowAdsNotReady, actionC);
+        RewardedAds.Watch(AdsManager.Instance.ShowRewarded, actionS, actionF, actionC);
 
     public void ShowRiAd(Action? actionS, Action? actionF = null, Action? actionC = null) =>
-        AdsManager.Instance.ShowRiAd(actionS + CountWatchedVideo, actionF + ShowAdsNotReady, actionC);
+        RewardedAds.Watch(AdsManager.Instance.ShowRiAd, actionS, actionF, actionC);
 
     public void MyVibrate(long millisecond)
     {
@@ -176,6 +181,8 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     internal T? BuiltWindow<T>()
         where T : Window => windows.GetValueOrDefault(typeof(T)) is T { IsDisposed: false } window ? window : null;
 
+    internal void ClosePopups() => windows.Values.OfType<HubWindow>().ToList().ForEach(popup => popup.Hide());
+
     protected override void OnCreate()
     {
         Runtime.Provide(this);
@@ -193,6 +200,4 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
             Visit.CheckShowDailybonusWin(isShow: true);
         }
     });
-
-    private static void CountWatchedVideo() => PlayDataManager.Instance.AddTask_WatchVideo();
 }

@@ -1,6 +1,8 @@
 namespace Velmor.Common;
 
-/// <summary>A reward on its way: coins leave the middle of the screen in two mirrored streams and count themselves into a label.</summary>
+/// <summary>
+/// A reward on its way: coins leave the middle of the screen in two mirrored streams and count themselves into a label.
+/// </summary>
 internal sealed class CoinFlight(Component page, Widget label, SceneObject particle, Action? onLanded)
 {
     private const int Coins = 20;
@@ -15,7 +17,8 @@ internal sealed class CoinFlight(Component page, Widget label, SceneObject parti
     private const float StartAcceleration = -6000;
     private const float Jerk = 2000;
 
-    private static readonly Vector2[] Arc = [new(133.82611f, 148.62897f), new(248.71129f, 167.75787f), new(342.38034f, 111.24612f), new(400, 0)];
+    private static readonly Vector2[] Arc =
+        [new(133.82611f, 148.62897f), new(248.71129f, 167.75787f), new(342.38034f, 111.24612f), new(400, 0)];
 
     private static MainUI Hub => MainUI.Instance;
 

@@ -53,7 +53,8 @@ internal sealed class FreeGiftWindow : RewardWindow
     private void AfterClaimFreeGift(int rate)
     {
         ShowAmount(amount * rate);
-        Content["closeBtn"].Visible = Content["btnCancel"].Visible = Content["btnAd"].Visible = Content["textLabel04"].Visible = false;
+        Content["closeBtn"].Visible = Content["btnCancel"].Visible = false;
+        Content["btnAd"].Visible = Content["textLabel04"].Visible = false;
         Content["btnOk"].Visible = true;
     }
 

@@ -1,6 +1,8 @@
 namespace Velmor.Common;
 
-/// <summary>The cool-downs of the free gift and the free coins. They follow the calendar, so they run on while the app is closed.</summary>
+/// <summary>
+/// The cool-downs of the free gift and the free coins. They follow the calendar, so they run on while the app is closed.
+/// </summary>
 internal sealed class FreeRewards
 {
     private Routine? countdown;

@@ -13,7 +13,7 @@ internal sealed class RelifeWindow() : HubWindow("PopUpContinue")
 
     public void Open(Action? noLifeAc, Action? reLifeAc, int num)
     {
-        Content["closeBtn"].OnClick = Content["btnCancel"].OnClick = noLifeAc + Close;
+        Content["closeBtn"].OnClick = Content["btnCancel"].OnClick = noLifeAc + Hide;
         Content["btnAd"].OnClick = () => BtnAdRelife_OnClick(reLifeAc);
         Content["scoreLabel"].Text = num.ToText();
         RelifeTrs.Play();
@@ -24,6 +24,13 @@ internal sealed class RelifeWindow() : HubWindow("PopUpContinue")
     }
 
     public void ResumeCountdown() => RelifeTrs.IsPaused = IsAdPending = false;
+
+    protected override void PlayHideAnimation()
+    {
+        countdown?.Stop();
+        RelifeTrs.Stop();
+        base.PlayHideAnimation();
+    }
 
     private IEnumerator<Wait> RelifeAdText(Action? reLifeAc)
     {
@@ -48,13 +55,6 @@ internal sealed class RelifeWindow() : HubWindow("PopUpContinue")
     private void BtnAdRelife_OnClick(Action? reLifeAc)
     {
         RelifeTrs.IsPaused = IsAdPending = true;
-        Hub.ShowRiAd(reLifeAc + Close + (() => Analytics.LogEvent("rewardedAd_relife")), ResumeCountdown, ResumeCountdown);
-    }
-
-    private void Close()
-    {
-        countdown?.Stop();
-        RelifeTrs.Stop();
-        Hide();
+        Hub.ShowRiAd(reLifeAc + Hide + (() => Analytics.LogEvent("rewardedAd_relife")), ResumeCountdown, ResumeCountdown);
     }
 }

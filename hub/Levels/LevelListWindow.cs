@@ -1,6 +1,8 @@
 namespace Velmor.Common;
 
-/// <summary>A level game's pages of levels: the open ones with their stars, and a page or two of locked ones to look forward to.</summary>
+/// <summary>
+/// A level game's pages of levels: the open ones with their stars, and a page or two of locked ones to look forward to.
+/// </summary>
 internal sealed class LevelListWindow : Window
 {
     private const int PageLength = 30;
@@ -25,7 +27,8 @@ internal sealed class LevelListWindow : Window
         Content["btnRight"].OnClick = () => TurnPage(1);
 
         list = Content.Child<ListView>("levelList");
-        list.Recycle(Render, index => showsStars ? "LevelListItem01" : module.IsPictureLevel(index + 1) ? "LevelListItem03_2" : "LevelListItem03_1");
+        list.Recycle(Render, index =>
+            showsStars ? "LevelListItem01" : module.IsPictureLevel(index + 1) ? "LevelListItem03_2" : "LevelListItem03_1");
         list.OnItemClick = Play;
         list.OnScroll = List_OnScroll;
         list.OnScrollEnd = () => isListScrollDone = false;
@@ -48,10 +51,13 @@ internal sealed class LevelListWindow : Window
         Show();
     }
 
-    /// <summary>When less than a page of locked levels is left, the list grows to the end of the page after the newest level's.</summary>
+    /// <summary>
+    /// When less than a page of locked levels is left, the list grows to the end of the page after the newest level's.
+    /// </summary>
     private int ItemCount()
     {
-        var target = Math.Min(GlobalConfig.GameListInfo[id].LevelNum, stars.Length - (stars.Length % PageLength) + (2 * PageLength));
+        var endOfNextPage = stars.Length - (stars.Length % PageLength) + (2 * PageLength);
+        var target = Math.Min(GlobalConfig.GameListInfo[id].LevelNum, endOfNextPage);
         return list.ItemCount - stars.Length < PageLength ? Math.Max(list.ItemCount, target) : list.ItemCount;
     }
 

@@ -10,14 +10,16 @@ internal static class GameLocks
     public static void RefreshGameLock()
     {
         var level = PlayerLevel.Current.Level;
-        foreach (var game in GlobalConfig.GameListInfo.Values.Where(game => level >= game.UnlockLevel && Data.GetGameLock(game.Id)))
+        var reached = GlobalConfig.GameListInfo.Values.Where(game => level >= game.UnlockLevel);
+        foreach (var game in reached.Where(game => Data.GetGameLock(game.Id)))
         {
             Unlock(game.Id);
         }
     }
 
     /// <returns>0 when that player level opens no game.</returns>
-    public static int GetGameIdByUnlockLev(int lev) => GlobalConfig.GameListInfo.Values.FirstOrDefault(game => game.UnlockLevel == lev).Id;
+    public static int GetGameIdByUnlockLev(int lev) =>
+        GlobalConfig.GameListInfo.Values.FirstOrDefault(game => game.UnlockLevel == lev).Id;
 
     /// <summary>The games that the player has opened, beyond those that are open at first.</summary>
     public static int GetLockGameCount() =>

@@ -1,6 +1,8 @@
 namespace Velmor.Common;
 
-/// <summary>The page between all games: the player's bar on top, and the store, the games and the tasks as its three tabs.</summary>
+/// <summary>
+/// The page between all games: the player's bar on top, and the store, the games and the tasks as its three tabs.
+/// </summary>
 internal sealed class MainPage
 {
     private const int StoreTab = 0;

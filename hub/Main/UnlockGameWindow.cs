@@ -13,6 +13,9 @@ internal sealed class UnlockGameWindow : HubWindow
         Content["levelLabel"].Text = game.UnlockLevel.ToText();
         Content["btnUnLock"].Text = game.UnlockCoin.ToText();
         Content["btnUnLock"].OnClick = () => Buy(game);
+
+        // It appears over the cards, where the second tap of a double one would buy the game unseen.
+        Content["btnUnLock"].CoolDown(0.3f);
         Show();
     }
 

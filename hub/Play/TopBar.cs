@@ -1,6 +1,8 @@
 namespace Velmor.Common;
 
-/// <summary>The bar of every play screen that includes "PlayTopBar": pause, home, tasks and coins, and what is paid from them.</summary>
+/// <summary>
+/// The bar of every play screen that includes "PlayTopBar": pause, home, tasks and coins, and what is paid from them.
+/// </summary>
 public sealed class TopBar
 {
     private const float AidCoolDown = 0.2f;
@@ -25,7 +27,9 @@ public sealed class TopBar
 
     private static MainUI Hub => MainUI.Instance;
 
-    /// <summary>Shows the price on a "BtnAid" and binds it. Whether the aid can act, and so costs anything, is for the action to say.</summary>
+    /// <summary>
+    /// Shows the price on a "BtnAid" and binds it. Whether the aid can act, and so costs anything, is for the action to say.
+    /// </summary>
     public Button BindAid(string name, Action action, float coolDown = AidCoolDown)
     {
         var button = page.Child<Button>(name);
@@ -38,7 +42,9 @@ public sealed class TopBar
         return button;
     }
 
-    /// <summary>Flies an aid's price from the balance into its button, or opens the not-enough-coins window and returns false.</summary>
+    /// <summary>
+    /// Flies an aid's price from the balance into its button, or opens the not-enough-coins window and returns false.
+    /// </summary>
     public bool PayFor(Component aid, Action? noCoinCloseAc = null) =>
         Hub.UseSolve(AidPrice, page["btnAdd"], aid, isSolve: true, noCoinCloseAc);
 

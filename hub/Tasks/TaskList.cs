@@ -37,7 +37,8 @@ internal sealed class TaskList
 
         var counted = rows.Where(row => !row.Task.Repeats).ToList();
         var canClaim = rows.Exists(row => row.IsClaimable);
-        page["taskNode.numLabel"].Text = $"{counted.Sum(row => row.StagesClaimed).ToText()}/{counted.Sum(row => row.Task.Stages).ToText()}";
+        page["taskNode.numLabel"].Text =
+            $"{counted.Sum(row => row.StagesClaimed).ToText()}/{counted.Sum(row => row.Task.Stages).ToText()}";
         page["taskNode.btnReceive"].Enabled = canClaim;
         Refreshed?.Invoke(canClaim);
         return canClaim;
