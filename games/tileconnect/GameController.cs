@@ -105,7 +105,8 @@ public sealed class GameController : Behaviour
         Hub.SetGameLastID(Screen.GameID);
     }
 
-    private static SavedLevel? GetRecord() => Data.GetRecordGame<SavedLevel>(PlayDataKey.Record_TileConnect, saved => saved.IsPossible);
+    private static SavedLevel? GetRecord() => Data.GetRecordGame<SavedLevel>(
+        PlayDataKey.Record_TileConnect, saved => saved.IsPossible && saved.CurrentLevel <= Data.GetGameLevel(Screen.GameID));
 
     private static void SetRecord(int level) => Data.SetRecordGame(PlayDataKey.Record_TileConnect, new SavedLevel(level));
 

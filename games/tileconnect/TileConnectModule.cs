@@ -6,7 +6,8 @@ public sealed class TileConnectModule() : GameModule(GlobalConfig.GameStr.TileCo
 {
     public override void Register(Runtime runtime)
     {
-        runtime.Scenes.Register(nameof(GlobalConfig.GameStr.TileConnect), () => new SceneObject(nameof(GameUI)).Add(new GameUI()));
+        runtime.Scenes.Register(
+            nameof(GlobalConfig.GameStr.TileConnect), () => new SceneObject(nameof(GameUI)).Add(new GameUI()));
         TileConnectTemplates.Register(runtime.Templates);
     }
 }

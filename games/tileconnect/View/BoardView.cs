@@ -1,6 +1,8 @@
 namespace Velmor.TileConnect;
 
-/// <summary>One level's tiles and effects. The rules are always ahead of it: a tile that still flies already has its new cell.</summary>
+/// <summary>
+/// One level's tiles and effects. The rules are always ahead of it: a tile that still flies already has its new cell.
+/// </summary>
 public sealed class BoardView(Shape shape, Board board, Action<BlockInfo> onTouch) : Behaviour
 {
     private const float LineSeconds = 0.2f;

@@ -19,7 +19,8 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.TileConnect, "Til
     {
         Runtime.Provide(this);
         Countdown = new StarCountdown(GamePlay);
-        Controller = GamePlay.Child<SceneHost>("gamePlayGird").Show(ResourceHelper.GetPrefab("GameController")()).Get<GameController>();
+        var boardHost = GamePlay.Child<SceneHost>("gamePlayGird");
+        Controller = boardHost.Show(ResourceHelper.GetPrefab("GameController")()).Get<GameController>();
         BtnHint = TopBar.BindAid("btnPrompt", Controller.HintBlock);
         BtnShuffle = TopBar.BindAid("btnMix", Controller.WashBlock);
     }

@@ -27,7 +27,8 @@ internal static class TileConnectTemplates
         Add("block_1", Tile);
         Add("line01", LinePiece);
         Add("line02", LinePiece);
-        Add("dot", dot => dot.Add(new SpriteDrawer(new PlatePicture(Theme.Color("white"))) { Size = new(0.22f), Order = LineOrder + 1 }));
+        Add("dot", dot =>
+            dot.Add(new SpriteDrawer(new PlatePicture(Theme.Color("white"))) { Size = new(0.22f), Order = LineOrder + 1 }));
         Add("star", star => star.Add(
             new SpriteDrawer(Runtime.Current.Kit.PictureAt("ui://Main/starOn")) { Size = new(0.42f), Order = EffectOrder }));
         Add("BlockSelectParticle", SelectionMarker);
@@ -57,7 +58,8 @@ internal static class TileConnectTemplates
     {
         var sun = Theme.Color("sun");
         marker.Add(new SpriteDrawer(new PlatePicture(sun.WithAlpha(70), Radius: 21)) { Size = new(0.95f), Order = BackOrder, });
-        marker.Add(new SpriteDrawer(new PlatePicture(Theme.Color("orange"), Radius: 26, Rim: 8)) { Size = new(1.05f), Order = FaceOrder + 1 });
+        var ring = new PlatePicture(Theme.Color("orange"), Radius: 26, Rim: 8);
+        marker.Add(new SpriteDrawer(ring) { Size = new(1.05f), Order = FaceOrder + 1 });
         marker.Add(new ParticleEmitter(CommonTemplates.Sparkles with
         {
             Burst = 5,

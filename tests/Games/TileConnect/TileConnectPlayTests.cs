@@ -95,19 +95,32 @@ public sealed class TileConnectPlayTests
     {
         using var app = HeadlessApp.Start();
         var player = Open(app, 9);
-
-        // Four tiles of two kinds, crosswise in a square, are the smallest stuck board.
-        var board = player.Game.Board;
-        while (player.Pairs.Any(pair => pair.Connects))
-        {
-            board.Shuffle(app.Runtime.Random);
-            KeepOnlyACrosswiseSquare(board);
-        }
+        MakeStuck(player.Game.Board, app.Runtime.Random, sparePairs: 0);
 
         app.SetCoins(30);
         app.Tap("btnPrompt");
         Assert.Equal(30, app.Hub.TCoin);
         Assert.True(app.Shows("PopupSimpleTip"));
+    }
+
+    [Theory]
+    [InlineData(45, 15, true)]
+    [InlineData(29, 29, false)]
+    public void ABoardThatGetsStuckIsShuffledAtThePriceOfAShuffle(int coins, int coinsLeft, bool isShuffled)
+    {
+        using var app = HeadlessApp.Start();
+        var player = Open(app, 9);
+        var board = player.Game.Board;
+        app.SetCoins(coins);
+        MakeStuck(board, app.Runtime.Random, sparePairs: 1);
+        var arrangement = board.Arrangement;
+
+        Assert.True(player.TakeAPair());
+        app.Advance(3);
+
+        Assert.Equal(isShuffled ? arrangement + 1 : arrangement, board.Arrangement);
+        Assert.Equal(!isShuffled, app.Shows("PopUpNoCoins"));
+        Assert.Equal((coinsLeft, $"{coinsLeft}"), (app.Hub.TCoin, app.TextOf("TileConnectGamePlay.coinLabel")));
     }
 
     [Fact]
@@ -136,6 +149,7 @@ public sealed class TileConnectPlayTests
     [InlineData("""{"currentLe""", "Level 7")]
     [InlineData("\u0001garbage", "Level 7")]
     [InlineData("""{"currentLevel":991}""", "Level 7")]
+    [InlineData("""{"currentLevel":8}""", "Level 7")]
     public void AResumeReturnsToThePlayedLevelOrSetsADamagedRecordAside(string? damage, string level)
     {
         using var app = HeadlessApp.Start();
@@ -174,16 +188,26 @@ public sealed class TileConnectPlayTests
         return new TileConnectPlayer(app);
     }
 
-    private static void KeepOnlyACrosswiseSquare(Board board)
+    /// <summary>
+    /// Leaves the smallest stuck board, four tiles of two kinds crosswise in a square, and pairs of other kinds.
+    /// </summary>
+    private static void MakeStuck(Board board, Random random, int sparePairs)
     {
         var squares =
-            from corner in board.Tiles
-            let square = new[] { corner, board[corner.I2 + Index2.right], board[corner.I2 + Index2.down], board[corner.I2 + new Index2(1, 1)] }
-            where square is [{ } a, { } b, { } c, { } d] && a.Type == d.Type && b.Type == c.Type && a.Type != b.Type
-            select square;
-        if (squares.FirstOrDefault() is { } kept)
+            from a in board.Tiles
+            let b = board[a.I2 + Index2.right]
+            let c = board[a.I2 + Index2.down]
+            let d = board[a.I2 + new Index2(1, 1)]
+            where b is not null && a.Type == d?.Type && b.Type == c?.Type && a.Type != b.Type
+            select new[] { a, b, c, d };
+        while (!squares.Any())
         {
-            board.Tiles.Except(kept).ToList().ForEach(tile => board.TwoRemove(tile!, tile!));
+            board.Shuffle(random);
         }
+
+        var square = squares.First();
+        var spare = board.Tiles.Where(tile => square.All(corner => corner.Type != tile.Type))
+            .OrderBy(tile => tile.Type).Take(2 * sparePairs);
+        board.Tiles.Except([.. square, .. spare]).ToList().ForEach(tile => board.TwoRemove(tile, tile));
     }
 }
