@@ -25,12 +25,14 @@ public sealed class Monkey(int seed, GlobalConfig.GameStr? game = null)
     private HeadlessApp app = null!;
     private double secondsInEarlierRuns;
 
+    public Func<IReadOnlyList<GameModule>> Games { get; init; } = Desktop.Games.All;
+
     private double Seconds => secondsInEarlierRuns + app.Runtime.Clock.RealTime;
 
     public MonkeyReport Run(double minutes)
     {
         string? failure = null;
-        using (app = HeadlessApp.Start(new HeadlessOptions { Seed = seed, UsesStandIns = true }))
+        using (app = HeadlessApp.Start(new HeadlessOptions { Seed = seed, UsesStandIns = true, Games = Games }))
         {
             try
             {
@@ -54,6 +56,7 @@ public sealed class Monkey(int seed, GlobalConfig.GameStr? game = null)
     {
         for (var since = Seconds; Seconds - since < DeadEndSeconds; app.Advance(0.1))
         {
+            CheckBalance();
             if (TouchTarget.AllIn(app.Runtime) is { Count: > 0 } targets)
             {
                 return targets;
@@ -129,12 +132,17 @@ public sealed class Monkey(int seed, GlobalConfig.GameStr? game = null)
         app.Relaunch();
     }
 
-    private void Inspect()
+    private void CheckBalance()
     {
         if (app.Hub.TCoin < 0)
         {
             throw new MonkeyFinding($"The balance is {app.Hub.TCoin}.");
         }
+    }
+
+    private void Inspect()
+    {
+        CheckBalance();
 
         // Drawing has faults of its own, but is too slow to do after every action.
         var isNew = app.Screens().Count(screens.Add) > 0;

@@ -1,0 +1,80 @@
+using Velmor.Common;
+using Velmor.Tools.Headless;
+
+namespace Velmor.Tests.Hub;
+
+public sealed class TaskTests
+{
+    [Fact]
+    public void OneClaimPaysOneStageAndClaimingAllPaysTheRestInOneFlight()
+    {
+        using var app = HubPlayer.Start();
+        PlayDataManager.Instance.AddTask_Upgraded(30);
+        PlayDataManager.Instance.AddTask_Comment();
+        app.Tap("btnTask");
+
+        app.TapTwice("task_Upgraded.btnReceive");
+        app.AssertCoins(110);
+        Assert.Equal((1, 1), (app.PageOf("task_Upgraded"), app.PageOf("btnTask")));
+
+        app.Sounds.Clear();
+        app.TapTwice("taskNode.btnReceive");
+        app.AssertCoins(110 + 20 + 30 + 40 + 100);
+        Assert.Equal(1, app.Sounds.Count(20));
+        Assert.Equal((0, 0), (app.PageOf("task_Upgraded"), app.PageOf("btnTask")));
+        Assert.StartsWith("4/", app.TextOf("taskNode.numLabel"), StringComparison.Ordinal);
+        Assert.Equal("task_Comment", app.Find<ListView>("TaskList").Children[^1].Name);
+        Assert.False(app.CanTap("taskNode.btnReceive"));
+
+        app.Tap("task_Upgraded.btnUndone");
+        Assert.True(app.Shows("gameList"));
+    }
+
+    [Fact]
+    public void TheGamesTaskButtonShowsOnlyWhileSomethingCanBeClaimed()
+    {
+        using var app = HubPlayer.Start();
+        app.Play();
+        Assert.False(app.Shows("btnFreeGift"));
+
+        for (var aid = 0; aid < 3; aid++)
+        {
+            app.Tap("btnAid");
+        }
+
+        app.Tap("btnFreeGift");
+        app.Tap("closeBtn");
+        app.Tap("btnFreeGift");
+        app.Tap("taskNode.btnReceive");
+        app.Tap("closeBtn");
+
+        app.AssertCoins(100 - 90 + 10);
+        Assert.False(app.Shows("btnFreeGift"));
+    }
+
+    [Fact]
+    public void OnlyTimeInAGameCountsAsPlayTime()
+    {
+        using var app = HubPlayer.Start();
+        app.Advance(15);
+        app.Play();
+        app.Advance(25);
+        app.Tap("btnHome");
+        app.Tap("btnOk");
+        app.Advance(15);
+
+        Assert.Equal(20, app.Store.GetInt("task_GameTimeIntArray0"));
+    }
+
+    [Fact]
+    public void RatingWithNoGameOpenOpensTheStorePageAndMakesItsTaskClaimable()
+    {
+        using var app = HubPlayer.Start();
+        app.Tap("btnStore");
+
+        app.Tap("btnComment");
+
+        Assert.Equal([GlobalConfig.StorePageUrl], app.Device.Opened);
+        Assert.Equal((1, 1), (app.PageOf("btnTask"), app.Store.GetInt("isFiveStar")));
+    }
+}
