@@ -8,5 +8,6 @@ public static class Games
     public static IReadOnlyList<GameModule> All() =>
     [
         new TileConnect.TileConnectModule(),
+        new NumberPuz.NumberPuzModule(),
     ];
 }

@@ -5,5 +5,5 @@ public sealed record GuideList(GuideData[][] Datas)
 {
     public const string File = "Game/NumberPuz/guide.json";
 
-    public static GuideList Parse(string text) => StoredJson.Read<GuideList>(text);
+    public static GuideList Parse(string text) => CamelCaseJson.Read<GuideList>(text);
 }

@@ -12,9 +12,9 @@ public sealed record UserData(ModeList ModeList, SavedBattle SavedBattle, List<L
     }
 
     /// <exception cref="System.Text.Json.JsonException">The text is not a record.</exception>
-    public static UserData Parse(string text) => StoredJson.Read<UserData>(text);
+    public static UserData Parse(string text) => CamelCaseJson.Read<UserData>(text);
 
-    public string ToJson() => StoredJson.Write(this);
+    public string ToJson() => CamelCaseJson.Write(this);
 
     /// <summary>The saved game is judged on its own, so that a bad one need not cost the best times.</summary>
     public bool IsPossible() =>

@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace NumberPuz;
 
 /// <summary>How the player's record and the lesson file are read and written.</summary>
-internal static class StoredJson
+internal static class CamelCaseJson
 {
     private static readonly JsonSerializerOptions Options = new()
     {

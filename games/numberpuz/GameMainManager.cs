@@ -1,0 +1,50 @@
+using Orvane;
+using Velmor.Common;
+
+namespace NumberPuz;
+
+/// <summary>The entry object of the game's scene. It owns the play page and the pages that are pushed over it.</summary>
+public sealed class GameMainManager : Behaviour, IWexScene
+{
+    private readonly List<SceneComponent> stacks = [];
+
+    public GamePlayBase? CurrentView { get; private set; }
+
+    public void OnChangeScene(int scene, params object[] args)
+    {
+        CurrentView?.Dispose();
+        CurrentView = (SceneName)scene == SceneName.GamePlay && args.Length > 0 ? GamePlayBase.Show<GamePlayNormal>(this, args) : null;
+    }
+
+    public SceneComponent OnPushScene(int scene, params object[] args)
+    {
+        // The size page closes itself when a size is chosen.
+        stacks.RemoveAll(page => page.IsDisposed);
+        stacks.Add((SceneName)scene switch
+        {
+            SceneName.ModeSelect => SceneComponent.Show<ModeSelect>(this, args),
+            SceneName.SkillSelect => SceneComponent.Show<SkillSelect>(this, args),
+            SceneName.GameGuide => SceneComponent.Show<GameGuide>(this, args),
+            _ => throw new ArgumentOutOfRangeException(nameof(scene), scene, "This page can't be pushed."),
+        });
+        return stacks[^1];
+    }
+
+    public void OnPopScene()
+    {
+        stacks[^1].Dispose();
+        stacks.RemoveAt(stacks.Count - 1);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        OnChangeScene((int)SceneName.GamePlay, GamePlayNormal.NewGame);
+        MainUI.Instance.SetGameLastID(GlobalConfig.GetGameID(NumberPuzModule.Game));
+    }
+
+    protected override void OnDestroy()
+    {
+        CurrentView?.Dispose();
+        stacks.ForEach(page => page.Dispose());
+    }
+}

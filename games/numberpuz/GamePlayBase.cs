@@ -1,0 +1,50 @@
+using Orvane;
+
+namespace NumberPuz;
+
+/// <summary>A play page: the flow of a game, with the <see cref="GamePlay"/> screen inside it.</summary>
+public abstract class GamePlayBase : Component, IGameSceneCb
+{
+    public GamePlay Screen { get; private set; } = null!;
+
+    protected IWexScene Pages { get; private set; } = null!;
+
+    public static T Show<T>(IWexScene wexscene, params object[] args)
+        where T : GamePlayBase, new()
+    {
+        var page = Runtime.Current.Stage.Add(new T { Name = typeof(T).Name, Size = Runtime.Current.Stage.Size });
+        page.Pages = wexscene;
+        page.Screen = page.Add(SceneComponent.Show<GamePlay>(wexscene));
+        page.Screen.Serve(page);
+        page.SetInitialData(args);
+        return page;
+    }
+
+    public abstract IReadOnlyList<TileMove> OnTap(Index2 cell);
+
+    public abstract void OnStep();
+
+    public abstract void OnPause();
+
+    public abstract void OnStart();
+
+    public abstract void OnRestart();
+
+    /// <summary>Lets the solver play, one step a frame, up to the last 2 x 2 block. No button leads here.</summary>
+    public void OnAuto() => StartRoutine(AutoFinish(Screen.Scene));
+
+    protected abstract void SetInitialData(object[] args);
+
+    private static IEnumerator<Wait> AutoFinish(GameScene scene)
+    {
+        scene.SetTouchEnable(false);
+        foreach (var step in new AutoMove(scene.Board).GetDirection())
+        {
+            scene.Board.MoveBlank(step);
+            scene.SnapToBoard();
+            yield return Wait.Frame;
+        }
+
+        scene.SetTouchEnable(true);
+    }
+}
