@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using NumberPuz;
 using Velmor.Tools.Lint;
 
@@ -27,8 +28,17 @@ public sealed class NumberPuzLint : ILintCheck
             }
         }
 
+        var texts = JsonNode.Parse(Repository.ReadData("LanguageText/en.json"))!["NumberPuz"]!;
+        foreach (var key in lessons.SelectMany(TextKeys).Distinct())
+        {
+            report.Require(texts[key] is not null, $"there is no English text {key}");
+        }
+
         report.Note($"{lessons.Length} lessons in {groups.Length} groups, {lessons.Sum(lesson => lesson.TapList.Length)} taps");
     }
+
+    private static IEnumerable<string> TextKeys(GuideData lesson) =>
+        (lesson.TipsInfo ?? []).Append(lesson.Title).Append(lesson.Desc).OfType<string>();
 
     private static IEnumerable<string> Problems(GuideData lesson)
     {
