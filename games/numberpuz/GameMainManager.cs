@@ -13,7 +13,8 @@ public sealed class GameMainManager : Behaviour, IWexScene
     public void OnChangeScene(int scene, params object[] args)
     {
         CurrentView?.Dispose();
-        CurrentView = (SceneName)scene == SceneName.GamePlay && args.Length > 0 ? GamePlayBase.Show<GamePlayNormal>(this, args) : null;
+        var isPlayPage = (SceneName)scene == SceneName.GamePlay && args.Length > 0;
+        CurrentView = isPlayPage ? GamePlayBase.Show<GamePlayNormal>(this, args) : null;
     }
 
     public SceneComponent OnPushScene(int scene, params object[] args)

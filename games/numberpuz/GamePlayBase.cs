@@ -33,6 +33,8 @@ public abstract class GamePlayBase : Component, IGameSceneCb
     /// <summary>Lets the solver play, one step a frame, up to the last 2 x 2 block. No button leads here.</summary>
     public void OnAuto() => StartRoutine(AutoFinish(Screen.Scene));
 
+    protected static void SaveGame() => UserData.Save();
+
     protected abstract void SetInitialData(object[] args);
 
     private static IEnumerator<Wait> AutoFinish(GameScene scene)

@@ -56,7 +56,7 @@ public sealed class GamePlayNormal : GamePlayBase
     {
         play.IsPaused = true;
         UpdateSaveGame();
-        UserData.Save();
+        SaveGame();
         Hub.ShowPauseWin(PauseType.Timed, Hub.BackMainPage, restartAc: null, levelListAc: ShowSizes, closeAc: Resume);
     }
 
@@ -102,7 +102,7 @@ public sealed class GamePlayNormal : GamePlayBase
         StopRoutines();
         Every(TickSeconds, OnTimerTick);
         UpdateSaveGame();
-        UserData.Save();
+        SaveGame();
     }
 
     private void OnTimerTick()
@@ -123,7 +123,7 @@ public sealed class GamePlayNormal : GamePlayBase
         var size = play.Board.Size;
         Record.TryUpdateBest(size, play.TimeInSec);
         Record.SavedBattle.Normal = null;
-        UserData.Save();
+        SaveGame();
         AudioManager.PlayEffect(EffectClip.GameWin);
         Hub.ShowGameOverWin(GameOverType.Time, play.TimeInSec, Record.GetBestTime(size), GameReset, Hub.BackMainPage);
     }

@@ -66,7 +66,7 @@ public sealed class GameScene : Component
         }
     }
 
-    /// <summary>Shows a move that a demonstration has made, with a frame round the tile that a player would have tapped.</summary>
+    /// <summary>Shows a demonstration's move, with a frame round the tile that a player would have tapped.</summary>
     public void OnFire(IReadOnlyList<TileMove> moves) => StartRoutine(OnMoveTile(moves, showframe: true));
 
     private void OnTouchBegin(TileComp tile)

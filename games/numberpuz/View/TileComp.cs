@@ -7,6 +7,7 @@ namespace NumberPuz;
 public sealed class TileComp : DXView
 {
     private const float SlideSeconds = 0.2f;
+    private const float GapFrameAlpha = 0.35f;
 
     [OUTLET("blcok")] private readonly Loader bg = null!;
     [OUTLET("numLabel")] private readonly Label txt_num = null!;
@@ -58,7 +59,7 @@ public sealed class TileComp : DXView
 
     public void SetFrameVisible(bool on) => img_frame.Visible = on;
 
-    /// <summary>Shows an arrow the way that the tile will go, and a rim that tells it from the neighbour under the arrow.</summary>
+    /// <summary>Shows an arrow the way it will go, and a rim that tells it from the neighbour under the arrow.</summary>
     public void PlayAnim1(Index2 travel)
     {
         mark.Visible = arrow.Visible = true;
@@ -71,11 +72,11 @@ public sealed class TileComp : DXView
         });
     }
 
-    /// <summary>Shows a tapping hand on the tile, and the frame on the gap that its line will fill.</summary>
+    /// <summary>Shows a tapping hand on the tile, and the frame faintly on the gap that its line will fill.</summary>
     public void PlayAnim2(Index2 toBlank)
     {
-        hand.Visible = img_frame.Visible = true;
-        img_frame.Shift = Span(toBlank);
+        mark.Visible = hand.Visible = img_frame.Visible = true;
+        (img_frame.Shift, img_frame.Alpha) = (Span(toBlank), GapFrameAlpha);
         PlayHint(aniTap);
     }
 
@@ -83,7 +84,7 @@ public sealed class TileComp : DXView
     {
         hint?.Stop();
         mark.Visible = arrow.Visible = hand.Visible = img_frame.Visible = false;
-        img_frame.Shift = Vector2.Zero;
+        (img_frame.Shift, img_frame.Alpha) = (Vector2.Zero, 1);
     }
 
     private void PlayHint(Transition transition)

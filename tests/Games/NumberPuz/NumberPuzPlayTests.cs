@@ -14,6 +14,7 @@ public sealed class NumberPuzPlayTests
     public void ASolveIsStoredAndCountedOnceAndLeadsOnAndHome()
     {
         using var app = HeadlessApp.Start();
+        Assert.Null(Stored(app).SavedBattle.Normal);
         var player = Start(app, 3);
         Assert.Equal(3, Stored(app).SavedBattle.Normal!.GameSize);
 
@@ -70,7 +71,8 @@ public sealed class NumberPuzPlayTests
         Visit("btnLevelList", "size5");
         app.Advance(2);
         player.Tap(new Index2(4, 0));
-        Assert.Equal(("5X5", "00:00", true), (app.TextOf("modeLabel"), app.TextOf("timeLabel"), player.Scene.Board.CheckFinish()));
+        Assert.Equal(("5X5", "00:00"), (app.TextOf("modeLabel"), app.TextOf("timeLabel")));
+        Assert.True(player.Scene.Board.CheckFinish());
 
         void Visit(string open, string close)
         {
