@@ -51,6 +51,17 @@ public sealed class Board
     public List<Index2> TheSameNum(Index2 cell) =>
         this[cell] is { } block ? [.. Sides.Select(side => cell + side).Where(other => this[other]?.Type == block.Type)] : [];
 
+    internal Board Copy()
+    {
+        var copy = new Board();
+        foreach (var (cell, block) in Blocks)
+        {
+            copy[cell] = new BlockInfo(block.Type);
+        }
+
+        return copy;
+    }
+
     internal PlacedBlock Take(Index2 cell)
     {
         var block = this[cell] ?? throw new InvalidOperationException($"No block stands on {cell.x}, {cell.y}.");

@@ -48,6 +48,9 @@ public sealed class DropNumberGame
     /// <summary>A game has one continue.</summary>
     public bool HasReLife { get; private set; } = true;
 
+    /// <summary>How the chain that is under way will end. Null while the board rests.</summary>
+    internal Outcome? Outcome { get => Phase is Phase.AwaitingSpawn or Phase.Falling ? null : field; private set; }
+
     public FallingBlock FallBlock() => Spawn(NextNum, SpawnColumn);
 
     /// <summary>The opening bought in the hub, in place of the first ordinary spawn.</summary>
@@ -65,6 +68,7 @@ public sealed class DropNumberGame
         if (falling.Sink(seconds, BoardGeometry.GetPosition(cell).Y))
         {
             Falling = null;
+            Outcome = Outcome.Of(Board, Progress, rehearsal => rehearsal.Land(new BlockInfo(falling.Block.Type), cell));
             Begin(chain.Land(falling.Block, cell));
         }
     }
@@ -110,14 +114,21 @@ public sealed class DropNumberGame
         }
     }
 
+    /// <summary>The block of a resumed game that reached the target and was never rewarded. The target moves on past it.</summary>
+    public int? TakeUnclaimedTarget()
+    {
+        var highest = Board.Blocks.Select(placed => placed.Block.Type).DefaultIfEmpty().Max();
+        return Progress.AddNextNum(highest) ? highest : null;
+    }
+
     public ToolResult SwapBlock(Index2 first, Index2 second, Func<bool> pay) =>
-        UseTool([first, second], pay, () => chain.Swap(first, second));
+        UseTool([first, second], pay, on => on.Swap(first, second));
 
     /// <summary>Smashes every block that equals the one on the cell.</summary>
-    public ToolResult ColorHammer(Index2 cell, Func<bool> pay) => UseTool([cell], pay, () => chain.Smash(GetAllSameBlock(cell)));
+    public ToolResult ColorHammer(Index2 cell, Func<bool> pay) => UseTool([cell], pay, on => on.Smash(GetAllSameBlock(cell)));
 
     /// <summary>Smashes the one block on the cell.</summary>
-    public ToolResult VizeHammer(Index2 cell, Func<bool> pay) => UseTool([cell], pay, () => chain.Smash([cell]));
+    public ToolResult VizeHammer(Index2 cell, Func<bool> pay) => UseTool([cell], pay, on => on.Smash([cell]));
 
     /// <summary>The continue: clears the top rows and returns their blocks.</summary>
     public IReadOnlyList<PlacedBlock> ReLife()
@@ -144,7 +155,7 @@ public sealed class DropNumberGame
         return Falling = new FallingBlock(new BlockInfo(exponent), column, BoardGeometry.FallDistance / Progress.FallSecond);
     }
 
-    private ToolResult UseTool(Index2[] cells, Func<bool> pay, Func<IEnumerable<ChainStep>> use)
+    private ToolResult UseTool(Index2[] cells, Func<bool> pay, Func<Chain, IEnumerable<ChainStep>> use)
     {
         if (!IsCanClick)
         {
@@ -161,7 +172,8 @@ public sealed class DropNumberGame
             return ToolResult.Unpaid;
         }
 
-        Begin(use());
+        Outcome = Outcome.Of(Board, Progress, use);
+        Begin(use(chain));
         return ToolResult.Applied;
     }
 

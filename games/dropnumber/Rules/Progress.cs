@@ -19,6 +19,8 @@ public sealed class Progress
     /// <summary>The highest block that spawns, which keeps its distance from the target.</summary>
     public int MaxNextNum => TargetNum - ConfigText.BlockTargetNum + ConfigText.MaxNextNum;
 
+    internal Progress Copy() => (Progress)MemberwiseClone();
+
     internal void AddScore(int exponent) => Score = int.CreateSaturating((long)Score + Powers.GetNumber(exponent));
 
     /// <summary>True when a merge to this exponent reaches the target, which then moves on past it.</summary>

@@ -21,7 +21,7 @@ public sealed class RecordTests
     [InlineData("[0,0,0,0,0],[0,0,0,0,0]]", "[1,0,0,0,0],[0,0,0,0,0]]")]
     [InlineData("[0,0,0,0,0]", "[1,0,0,0,0]")]
     [InlineData("0]],", "-1]],")]
-    [InlineData("0]],", "10]],")]
+    [InlineData("0]],", "99]],")]
     [InlineData("45.0", "0")]
     [InlineData("Num\":6", "Num\":12")]
     [InlineData("Num\":5", "Num\":0")]

@@ -35,16 +35,16 @@ public sealed record SavedNumbers
     [JsonPropertyName("score")]
     public required int Score { get; init; }
 
-    internal static SavedNumbers Of(DropNumberGame game, bool isNextNumber) => new()
+    internal static SavedNumbers Of(DropNumberGame game, Progress atRest, bool isNextNumber) => new()
     {
-        FallSecond = game.Progress.FallSecond * 1.0m,
-        FallTargetNum = game.Progress.FallTargetNum,
+        FallSecond = atRest.FallSecond * 1.0m,
+        FallTargetNum = atRest.FallTargetNum,
         MaxNextNum = game.Progress.MaxNextNum,
         TargetNum = game.Progress.TargetNum,
         NextNum = game.Falling?.Block.Type ?? game.NextNum,
         SpawnColumn = game.Falling?.Column ?? game.SpawnColumn,
         IsNextNumber = isNextNumber,
-        Score = game.Progress.Score,
+        Score = atRest.Score,
     };
 
     internal Progress ToProgress() => new() { Score = Score, FallTargetNum = FallTargetNum, TargetNum = TargetNum };
