@@ -1,0 +1,240 @@
+using Velmor.Common;
+using Velmor.DropNumber;
+using Velmor.Tools.Games.DropNumberTools;
+using Velmor.Tools.Headless;
+
+namespace Velmor.Tests.Games.DropNumberTests;
+
+/// <summary>The game as a player meets it: by real taps, from the main page.</summary>
+public sealed class DropNumberPlayTests : IDisposable
+{
+    private const string Record = "Record_DropNumber";
+
+    private static readonly string[] ToolButtons = ["btnSwap", "btnHammer01", "btnHammer02"];
+
+    private readonly HeadlessApp app = HeadlessApp.Start();
+    private readonly DropNumberPlayer player;
+
+    public DropNumberPlayTests() => player = new DropNumberPlayer(app);
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void AGameRunsThroughItsOneContinueToTheGameOverWindowAndHome()
+    {
+        app.WaitForAds();
+        player.Start();
+        player.DropWisely();
+        player.Lose();
+        Assert.Equal(player.Game.Progress.Score, app.Store.GetInt("gameLevelIntArray2"));
+        PassNewRecord();
+        app.Tap("PopUpContinue.btnAd");
+        player.TapToContinue();
+        Assert.False(player.Game.Board.IsInDanger);
+
+        player.Lose();
+        var score = player.Game.Progress.Score;
+        PassNewRecord();
+        app.Tap("PopUpGameOver.btnHome");
+
+        Assert.Equal((score, 1), (app.Store.GetInt("gameLevelIntArray2"), app.Hub.GameOverCount));
+        Assert.Equal(["Main"], app.Runtime.Scenes.Loaded);
+    }
+
+    [Theory]
+    [InlineData("btnSwap", "3.1.. 1.2..")]
+    [InlineData("btnHammer01", "3.2..")]
+    [InlineData("btnHammer02", "..1.. 3.2..")]
+    public void AToolIsRefusedWithoutItsPriceAndWhatItDidSurvivesAQuit(string tool, string board)
+    {
+        player.Resume(DropNumberPlayer.Saved("1.1.. 3.2..", next: 5));
+        app.SetCoins(29);
+        Use();
+        app.Tap("PopUpNoCoins.closeBtn");
+        player.TapToContinue();
+        Assert.Equal((29, "1.1.. 3.2.."), (app.Hub.TCoin, player.Game.Picture()));
+
+        app.SetCoins(60);
+        Use();
+        player.Tap(5, 2);
+        player.Resume();
+        Assert.Equal((30, board, 5), (app.Hub.TCoin, player.Game.Picture(), player.Game.Falling?.Block.Type));
+
+        void Use()
+        {
+            app.Tap(tool);
+            player.Tap(4, 0);
+            if (tool == "btnSwap")
+            {
+                player.Tap(5, 0);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("btnReward", 50)]
+    [InlineData("btnAd", 150)]
+    public void AClaimedTargetIsNotPaidAgainAfterAQuitAndItsChainIsNotLost(string button, int coins)
+    {
+        player.Resume(DropNumberPlayer.Saved("..9.. .232.", next: 9));
+        app.SetCoins(0);
+        player.Drop(2);
+        app.WaitForAds();
+        app.Tap(button);
+        app.AdvanceUntil(() => app.Hub.TCoin > 0);
+
+        player.Resume();
+
+        Assert.False(app.Shows("PopUpMergeBlock"));
+        Assert.Equal((coins, "..A.. .232.", 1024), (app.Hub.TCoin, player.Game.Picture(), player.Game.Progress.Score));
+    }
+
+    [Fact]
+    public void ATargetLeftUnclaimedIsOfferedOnceAfterAQuit()
+    {
+        player.Resume(DropNumberPlayer.Saved("9.... 1.... 9....", next: 1));
+        app.SetCoins(30);
+        app.Tap("btnHammer02");
+        player.Tap(4, 0);
+        player.WaitForTurn();
+
+        player.Resume();
+        app.Tap("btnReward");
+        player.Resume();
+
+        Assert.False(app.Shows("PopUpMergeBlock"));
+        Assert.Equal((50, "A....", 11), (app.Hub.TCoin, player.Game.Picture(), player.Game.Progress.TargetNum));
+    }
+
+    [Fact]
+    public void BothOptionsOfTheHubTakeEffectOnce()
+    {
+        PlayDataHelper.SetBool(PlayDataKey.isHasMerged512, true);
+        app.SetCoins(200);
+        app.OpenGame(GlobalConfig.GameStr.DropNumber);
+        app.Tap("n20.btnPay");
+        app.Tap("n21.btnPay");
+        app.Tap("btnPlay");
+        player.WaitForTurn();
+        Assert.Equal((9, false, 0), (player.Game.Falling?.Block.Type, app.Shows("btnFree"), app.Hub.TCoin));
+
+        app.Tap("btnPause");
+        app.Tap("btnRestart");
+        app.Advance(0.8);
+        app.Tap("btnPlay");
+        player.WaitForTurn();
+        Assert.InRange(player.Game.Falling!.Block.Type, 1, 5);
+        Assert.True(app.Shows("btnFree"));
+    }
+
+    [Theory]
+    [InlineData(99, 99)]
+    [InlineData(100, 0)]
+    public void ThePreviewIsStoredWithItsPrice(int coins, int left)
+    {
+        player.Start();
+        app.SetCoins(coins);
+        app.Tap("btnPay");
+        player.Resume();
+
+        Assert.Equal((left, left == coins), (app.Hub.TCoin, app.Shows("btnPay")));
+    }
+
+    [Theory]
+    [InlineData("btnPause")]
+    [InlineData("btnFreeGift")]
+    public void AWindowStopsTheFallUntilTheOverlayIsTapped(string button)
+    {
+        player.Start();
+        app.Hub.SetCurrentTaskWinBtn(true);
+        app.Tap(button);
+        var height = player.Game.Falling!.Height;
+        app.Tap("closeBtn");
+        app.Advance(1);
+        Assert.Equal(height, player.Game.Falling.Height);
+
+        player.TapToContinue();
+        app.Advance(1);
+        Assert.InRange(height - player.Game.Falling.Height, 23, 24.5f);
+    }
+
+    [Theory]
+    [InlineData("""{"currentArray":[[0,0""")]
+    [InlineData("\u0001garbage")]
+    [InlineData("""{"currentArray":[[1]],"someNum":null,"spinStar":null}""")]
+    public void ADamagedRecordIsSetAsideAndAFreshGameStarts(string damage)
+    {
+        player.Resume(damage);
+
+        Assert.Equal(("", damage), (player.Game.Picture(), app.Store.GetString(Record + ".damaged-1")));
+        Assert.Single(app.Log.Warnings);
+    }
+
+    [Fact]
+    public void TheDrawnBlocksAgreeWithTheBoardThroughALongGame()
+    {
+        var random = new Random(3);
+        player.Resume(DropNumberPlayer.Saved("..5.. ..6.. ..7.. ..89.", next: 5));
+        app.SetCoins(100_000);
+        for (var turn = 0; turn < 300 && player.Game.Phase != Phase.Over; turn++)
+        {
+            AssertDrawnBlocksAgree();
+            if (player.Game.Board.IsInDanger && turn > 0)
+            {
+                app.Tap(ToolButtons[random.Next(ToolButtons.Length)]);
+                player.Tap(random.Next(2, Board.Rows), random.Next(Board.Columns));
+                player.Tap(Board.Rows - 1, random.Next(Board.Columns));
+                player.WaitForTurn();
+            }
+            else
+            {
+                player.DropWisely();
+            }
+
+            while (player.Game.Phase == Phase.Held)
+            {
+                app.Tap("btnReward");
+                player.TapToContinue();
+            }
+        }
+
+        Assert.True(player.Game.Progress.TargetNum > 10);
+    }
+
+    [Fact]
+    public void LeavingInMidChainLeavesNothingRunning()
+    {
+        app.WaitForAds();
+        var before = app.Census();
+        player.Start();
+        app.Tap("btnPause");
+        app.Tap("btnResume");
+        player.TapToContinue();
+        player.Tap(0, 0);
+        app.Tap("btnHome");
+        app.Tap("btnOk");
+        app.Advance(2);
+
+        Assert.Equal(before, app.Census());
+    }
+
+    private void PassNewRecord()
+    {
+        app.Advance(0.5);
+        if (app.Shows("PopupNewrecord"))
+        {
+            app.Tap("btnOk");
+        }
+    }
+
+    private void AssertDrawnBlocksAgree()
+    {
+        var view = player.Controller.View;
+        Assert.Equal(player.Game.Board.Blocks.Count() + 1, view.Blocks.Count);
+        foreach (var (cell, block) in player.Game.Board.Blocks)
+        {
+            Assert.Equal(block.Type, view.Blocks[block].Exponent);
+            Assert.InRange(Vector2.Distance(view.StagePositionOf(cell), view.Blocks[block].Object.StagePosition), 0, 0.1f);
+        }
+    }
+}
