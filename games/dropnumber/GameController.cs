@@ -109,6 +109,7 @@ public sealed class GameController : Behaviour
     {
         Screen.Grid.ShowHowTo(!Game.Board.Blocks.Any());
         yield return Wait.Seconds(FirstSpawnDelay);
+        Screen.Grid.ShowWarning(Game.Board.IsInDanger);
         if (Screen.IsNextNumber)
         {
             yield return Wait.For(Screen.Preview.NextGoAnim());

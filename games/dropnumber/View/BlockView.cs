@@ -71,9 +71,10 @@ public sealed class BlockView : Behaviour
         Animate(seconds, t => Object.Rotation = t * SwapDegrees).Then(() => (Object.Rotation, Order) = (0, RestingOrder));
     }
 
+    /// <summary>Swells in front of its own burst, so that the new number can be read.</summary>
     internal void Pop(float vigour)
     {
-        Order = RestingOrder + 1;
+        Order = BoardEffects.Order + 1;
         Bounce(new Vector2(PopGrowth * vigour), sink: 0);
     }
 

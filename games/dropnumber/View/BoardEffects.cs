@@ -23,7 +23,7 @@ internal sealed class BoardEffects : Behaviour
         Burst = 14,
         Area = new(1.2f),
         Lifetime = new(0.4f, 0.7f),
-        Speed = new(4, 9),
+        Speed = new(5, 11),
         Width = new(0.18f, 0.36f),
         Spin = new(-400, 400),
         EndScale = 0.3f,

@@ -140,6 +140,18 @@ public sealed class DropNumberPlayTests : IDisposable
         Assert.Equal((left, left == coins), (app.Hub.TCoin, app.Shows("btnPay")));
     }
 
+    [Fact]
+    public void AGameThatEndsBehindTheLeaveWindowWaitsForItsAnswer()
+    {
+        player.Resume(DropNumberPlayer.Saved("..1.. ..2.. ..3.. ..4.. ..5..", next: 3));
+        app.Tap("btnHome");
+        app.Advance(12);
+        Assert.Equal((Phase.Over, false), (player.Game.Phase, app.Shows("PopUpContinue")));
+
+        app.Tap("closeBtn");
+        app.AdvanceUntil(() => app.Shows("PopUpContinue"));
+    }
+
     [Theory]
     [InlineData("btnPause")]
     [InlineData("btnFreeGift")]
@@ -186,6 +198,13 @@ public sealed class DropNumberPlayTests : IDisposable
                 player.Tap(Board.Rows - 1, random.Next(Board.Columns));
                 player.WaitForTurn();
             }
+            else if (turn % 7 == 6)
+            {
+                player.Tap(0, player.Game.Falling!.Column);
+                app.Advance(random.NextDouble() / 10);
+                app.Runtime.Get<GameUI>().ShowTapWin();
+                player.TapToContinue();
+            }
             else
             {
                 player.DropWisely();
@@ -199,10 +218,11 @@ public sealed class DropNumberPlayTests : IDisposable
         }
 
         Assert.True(player.Game.Progress.TargetNum > 10);
+        Assert.True(PlayDataHelper.GetBool(PlayDataKey.isHasMerged512));
     }
 
     [Fact]
-    public void LeavingInMidChainLeavesNothingRunning()
+    public void LeavingInMidAnimationLeavesNothingRunning()
     {
         app.WaitForAds();
         var before = app.Census();
