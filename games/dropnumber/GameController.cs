@@ -2,7 +2,7 @@ using Velmor.Common;
 
 namespace Velmor.DropNumber;
 
-/// <summary>The flow of a game: it gives the rules their time, and shows each step of a chain before it asks for the next.</summary>
+/// <summary>The flow of a game: it gives the rules their time, and shows a chain step by step.</summary>
 public sealed class GameController : Behaviour
 {
     private const float RestoredBlocksDelay = 0.8f;

@@ -67,9 +67,7 @@ public sealed class DropNumberGame
         var cell = Board.GetTarget(falling.Column);
         if (falling.Sink(seconds, BoardGeometry.GetPosition(cell).Y))
         {
-            Falling = null;
-            Outcome = Outcome.Of(Board, Progress, rehearsal => rehearsal.Land(new BlockInfo(falling.Block.Type), cell));
-            Begin(chain.Land(falling.Block, cell));
+            Land(falling.Block, cell);
         }
     }
 
@@ -114,7 +112,7 @@ public sealed class DropNumberGame
         }
     }
 
-    /// <summary>The block of a resumed game that reached the target and was never rewarded. The target moves on past it.</summary>
+    /// <summary>A resumed game's block that reached the target but was never rewarded. The target moves past it.</summary>
     public int? TakeUnclaimedTarget()
     {
         var highest = Board.Blocks.Select(placed => placed.Block.Type).DefaultIfEmpty().Max();
@@ -153,6 +151,13 @@ public sealed class DropNumberGame
         NextNum = random.Next(1, Progress.MaxNextNum + 1);
         Phase = Phase.Falling;
         return Falling = new FallingBlock(new BlockInfo(exponent), column, BoardGeometry.FallDistance / Progress.FallSecond);
+    }
+
+    private void Land(BlockInfo block, Index2 cell)
+    {
+        Falling = null;
+        Outcome = Outcome.Of(Board, Progress, rehearsal => rehearsal.Land(new BlockInfo(block.Type), cell));
+        Begin(chain.Land(block, cell));
     }
 
     private ToolResult UseTool(Index2[] cells, Func<bool> pay, Func<Chain, IEnumerable<ChainStep>> use)

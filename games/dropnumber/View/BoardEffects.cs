@@ -67,10 +67,13 @@ internal sealed class BoardEffects : Behaviour
     public void Burst(Vector2 place, int exponent, float vigour)
     {
         SKColor[] color = [SKColor.Parse(Powers.BurstColor(exponent))];
+
+        // The wave starts at the block's edge however large the burst is.
+        var wave = Shockwave with { Width = Shockwave.Width.Min / vigour, EndScale = Shockwave.EndScale * MathF.Sqrt(vigour) };
         Emit(
             place,
             vigour,
-            Shockwave with { Colors = color, Width = Shockwave.Width.Min / vigour, EndScale = Shockwave.EndScale * MathF.Sqrt(vigour) },
+            wave with { Colors = color },
             Chips with { Colors = color, Burst = (int)(Chips.Burst * vigour) },
             CommonTemplates.Sparkles with { Colors = [.. color, SKColors.White], Area = Chips.Area, Speed = Chips.Speed });
     }

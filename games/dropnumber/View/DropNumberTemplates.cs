@@ -15,7 +15,8 @@ internal static class DropNumberTemplates
 
         Add("block_1", block => block.Add(new BlockView()));
         Add("light_1", light => light.Add(new SpriteDrawer()));
-        Add("select_1", marker => marker.Add(new SpriteDrawer(ResourceHelper.GetSprite("select_1")) { Order = BoardEffects.Order }));
+        Add("select_1", marker =>
+            marker.Add(new SpriteDrawer(ResourceHelper.GetSprite("select_1")) { Order = BoardEffects.Order }));
         Add("rays", rays =>
         {
             rays.Add(new SpriteDrawer(Runtime.Current.Kit.PictureAt("ui://Main/rays")) { Size = new(RaysWidth) });

@@ -12,7 +12,7 @@ public sealed class DropNumberPlayer(HeadlessApp app)
 
     public DropNumberGame Game => Controller.Game;
 
-    /// <summary>A saved game from its lowest rows, top first: a dot, or an exponent from 1 to 9 and on from A, for each cell.</summary>
+    /// <summary>A saved game from its lowest rows, top first: each cell is a dot or an exponent (1 to 9, A to Z).</summary>
     public static string Saved(string board, int next, int column = 2, int score = 0)
     {
         var fresh = DropNumberRecord.Of(new DropNumberGame(new Random(0)), isNextNumber: false);
