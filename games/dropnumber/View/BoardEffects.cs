@@ -15,7 +15,7 @@ internal sealed class BoardEffects : Behaviour
     private const float StrikeSeconds = 0.4f;
     private const float RecoilDegrees = 50;
 
-    private static readonly Vector2 HammerOffset = new(0.35f, 0.2f);
+    private static readonly Vector2 HammerOffset = new(-0.4f, 0.25f);
 
     private static readonly ParticleStyle Chips = new()
     {
@@ -91,7 +91,7 @@ internal sealed class BoardEffects : Behaviour
             .Add(new SpriteDrawer(Runtime.Kit.PictureAt(icon)) { Order = Order + 1 });
         hammer.Animate(StrikeSeconds, Rebound).Then(hammer.Object.Destroy);
 
-        void Rebound(float t) => (hammer.Object.Rotation, hammer.Alpha) = (RecoilDegrees * (1 - Ease.Out.Of(t)), 1 - (t * t * t));
+        void Rebound(float t) => (hammer.Object.Rotation, hammer.Alpha) = (RecoilDegrees * Ease.Out.Of(t), 1 - (t * t * t));
     }
 
     protected override void OnCreate()
