@@ -1,0 +1,68 @@
+namespace Velmor.Common;
+
+/// <summary>
+/// The play screen of a sliding-block game: a restart button, a paid hint that leads through the whole level, and a saved
+/// board to come back to. Its page has "btnRefresh" and "btnPrompt".
+/// </summary>
+public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string component) : PlayScreen(game, component)
+{
+    private const float RestartCoolDown = 0.4f;
+
+    private Button restartBtn = null!;
+
+    public Button HintBtn { get; private set; } = null!;
+
+    /// <summary>Greys the two buttons that a running hint refuses.</summary>
+    public void ShowHinting(bool isHinting) => restartBtn.Grayed = HintBtn.Grayed = isHinting;
+
+    /// <summary>
+    /// The saved game, if the player has just accepted the offer to go on. The hub's level becomes the saved one, or with
+    /// nothing saved the newest open one.
+    /// </summary>
+    public T? TakeResumedGame<T>(string key, Func<T, bool> isPossible, Func<T, int> levelOf)
+        where T : class
+    {
+        // Level 1, once chosen, always starts afresh: it is the lesson.
+        if (!Hub.IsYesLastGame() || Hub.LevelNum == 1)
+        {
+            return null;
+        }
+
+        var saved = PlayDataManager.Instance.GetRecordGame(key, isPossible);
+        Hub.LevelNum = saved is null ? PlayDataManager.Instance.GetGameLevel(GameID) : levelOf(saved);
+        return saved;
+    }
+
+    /// <summary>Stores the win and shows it. Going on moves the hub's level up, though never past the last.</summary>
+    public void ShowWin(int stars, Action buildNextLevel)
+    {
+        PlayDataManager.Instance.RecordWonLevel(GameID, Hub.LevelNum, stars);
+        Hub.ShowGameOverWin(GameOverType.Stars, stars, 0, NextLevel, Hub.BackMainPage);
+
+        void NextLevel()
+        {
+            Hub.LevelNum = Math.Min(Hub.LevelNum + 1, GlobalConfig.GameListInfo[GameID].LevelNum);
+            buildNextLevel();
+        }
+    }
+
+    protected override void OnInit()
+    {
+        HintBtn = TopBar.BindAid("btnPrompt", Hint);
+        restartBtn = GamePlay.Child<Button>("btnRefresh");
+        restartBtn.OnClick = () =>
+        {
+            restartBtn.CoolDown(RestartCoolDown);
+            Restart();
+        };
+    }
+
+    protected sealed override void BtnPause_OnClick() =>
+        Hub.ShowPauseWin(PauseType.Levels, Hub.BackMainPage, Restart, (Action)Hub.BackMainPage + ShowLevelList, closeAc: null);
+
+    protected abstract void Restart();
+
+    protected abstract void Hint();
+
+    protected abstract void ShowLevelList();
+}
