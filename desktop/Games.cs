@@ -10,5 +10,6 @@ public static class Games
         new DropNumber.DropNumberModule(),
         new TileConnect.TileConnectModule(),
         new NumberPuz.NumberPuzModule(),
+        new UnblockBall.UnblockBallModule(),
     ];
 }

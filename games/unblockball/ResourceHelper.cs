@@ -1,0 +1,42 @@
+using Velmor.Common;
+
+namespace Velmor.UnblockBall;
+
+internal static class ResourceHelper
+{
+    public static TileSet Tiles => Runtime.Current.Shared<Catalogue>().Tiles;
+
+    public static LevelDataManager Levels => Runtime.Current.Shared<Catalogue>().Levels;
+
+    private static ResourceCache Cache => ResourceCache.Of(GlobalConfig.GameStr.UnblockBall);
+
+    public static Template GetPrefab(string name) => Cache.GetPrefab(name);
+
+    public static Picture GetSprite(TileKind kind) => Cache.GetSprite($"Block/{kind.SpriteName}");
+
+    public static Picture GetSprite(string effect) => Cache.GetSprite($"Effect/{effect}");
+
+    public static bool HasSprite(string effect) =>
+        Runtime.Current.Resources.HasFile($"Sprite/Game/UnblockBall/Effect/{effect}.svg");
+
+    public static SoundClip GetAudio(Sound sound) => Cache.GetAudio((int)sound);
+
+    public static void Play(Sound sound) => SoundManager.Instance.PlaySound(GetAudio(sound));
+
+    /// <summary>Makes a template's object on a parent.</summary>
+    public static SceneObject Make(this SceneObject parent, string template)
+    {
+        var made = GetPrefab(template)();
+        made.SetParent(parent);
+        return made;
+    }
+
+    /// <summary>What is read once in a run.</summary>
+    private sealed class Catalogue
+    {
+        public TileSet Tiles { get; } = new(Runtime.Current.Resources.List(TileSet.Folder, ".svg"));
+
+        public LevelDataManager Levels { get; } = new(
+            ConfigurationReader.GetConfigFile(LevelDataManager.FileName) ?? throw new InvalidDataException("There are no levels."));
+    }
+}
