@@ -1,8 +1,10 @@
 namespace Velmor.Common;
 
 /// <summary>The rolling sound of a dragged piece: it loops while its object moves, and falls silent when that is held still.</summary>
-public sealed class SlideSound(SoundClip clip, float restSeconds) : Behaviour
+public sealed class SlideSound(SoundClip clip) : Behaviour
 {
+    private const float WatchSeconds = 0.4f;
+
     private Vector2 lastHeard;
     private Vector2 lastWatched;
 
@@ -12,7 +14,7 @@ public sealed class SlideSound(SoundClip clip, float restSeconds) : Behaviour
     {
         StopRoutines();
         lastHeard = lastWatched = Object.Position;
-        Every(restSeconds, Watch);
+        Every(WatchSeconds, Watch);
     }
 
     /// <summary>Call it after placing the object.</summary>

@@ -22,8 +22,7 @@ public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string compon
     public T? TakeResumedGame<T>(string key, Func<T, bool> isPossible, Func<T, int> levelOf)
         where T : class
     {
-        // Level 1, once chosen, always starts afresh: it is the lesson.
-        if (!Hub.IsYesLastGame() || Hub.LevelNum == 1)
+        if (!Hub.IsYesLastGame())
         {
             return null;
         }

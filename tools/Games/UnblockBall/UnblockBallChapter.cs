@@ -52,6 +52,13 @@ public sealed class UnblockBallChapter : IGalleryChapter
         app.AdvanceUntil(() => app.Sounds.Played.Contains("9_launch") && !app.Sounds.Looping.Contains("10_roll"));
         studio.Shot(app, "thrown-back", after: 2);
 
-        void Open(int level) => app.RelaunchInto(GlobalConfig.GameStr.UnblockBall, level);
+        void Open(int level)
+        {
+            // With no game over counted, no daily bonus comes between.
+            app.Store.SetInt(PlayDataKey.gameOverCount, 0);
+            app.Store.SetInt(PlayDataKey.gameLastID, -1);
+            app.Relaunch();
+            app.OpenLevel(GlobalConfig.GameStr.UnblockBall, level);
+        }
     }
 }

@@ -8,7 +8,6 @@ internal sealed class BlockMove(GameController game) : Behaviour
     /// <summary>A finger that strays less than this many design units is tapping.</summary>
     private const float DragThreshold = 12;
     private const float SettleSpeed = 3200;
-    private const float SoundWatchSeconds = 0.4f;
     private const float LiftScale = 1.05f;
     private const float LiftSeconds = 0.08f;
 
@@ -23,7 +22,7 @@ internal sealed class BlockMove(GameController game) : Behaviour
 
     protected override void OnCreate()
     {
-        sound = Object.Add(new SlideSound(ResourceHelper.GetAudio(Sound.TileSliding), SoundWatchSeconds));
+        sound = Object.Add(new SlideSound(ResourceHelper.GetAudio(Sound.TileSliding)));
         var collider = Object.Get<Collider>();
         collider.OnPress = _ => Lift(true);
 
