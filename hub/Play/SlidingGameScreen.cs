@@ -7,13 +7,22 @@ namespace Velmor.Common;
 public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string component) : PlayScreen(game, component)
 {
     private const float RestartCoolDown = 0.4f;
+    private const float CoinFlightSeconds = 0.65f;
 
     private Button restartBtn = null!;
+    private Routine? graying;
 
     public Button HintBtn { get; private set; } = null!;
 
     /// <summary>Greys the two buttons that a running hint refuses.</summary>
-    public void ShowHinting(bool isHinting) => restartBtn.Grayed = HintBtn.Grayed = isHinting;
+    public void ShowHinting(bool isHinting)
+    {
+        graying?.Stop();
+        restartBtn.Grayed = HintBtn.Grayed = false;
+
+        // The price's coins are children of the hint button while they fly, and would turn grey with it.
+        graying = isHinting ? After(CoinFlightSeconds, () => restartBtn.Grayed = HintBtn.Grayed = true) : null;
+    }
 
     /// <summary>
     /// The saved game, if the player has just accepted the offer to go on. The hub's level becomes the saved one, or with

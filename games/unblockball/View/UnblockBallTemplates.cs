@@ -49,7 +49,7 @@ internal static class UnblockBallTemplates
         });
         Add("Solve", solve =>
         {
-            solve.Part("Border", "HintBorder", DrawOrder.Hint);
+            solve.Part("Border", "HintBorder", DrawOrder.Decoration);
             solve.Part("Trrow", "HintArrow", DrawOrder.Hint);
             new SceneObject("Hand", solve).Add(new HandAnim(DrawOrder.Hint));
         });
