@@ -61,7 +61,7 @@ public sealed class GameController(GameUI screen) : Behaviour
         }
     }
 
-    /// <summary>Nothing can be touched while the channel swings round, so the tile is still on its cell when it switches.</summary>
+    /// <summary>Nothing can be touched while the channel swings round, so the tile can't leave before it switches.</summary>
     internal void ChangeIsUD(DoubleIndex cell)
     {
         SetTouch(false);
@@ -149,7 +149,8 @@ public sealed class GameController(GameUI screen) : Behaviour
         if (route.ThrowBackKey is { } key)
         {
             screen.Say(Tip.WrongWay);
-            yield return Wait.For(View.TileAt(route.ImpactDic[key]).Get<CVBlockImpact>().ThrowBack(View.Ball, route.WayBack(key)));
+            var conveyor = View.TileAt(route.ImpactDic[key]).Get<CVBlockImpact>();
+            yield return Wait.For(conveyor.ThrowBack(View.Ball, route.WayBack(key)));
             RevocationHandle();
         }
         else

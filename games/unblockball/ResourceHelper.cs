@@ -37,6 +37,6 @@ internal static class ResourceHelper
         public TileSet Tiles { get; } = new(Runtime.Current.Resources.List(TileSet.Folder, ".svg"));
 
         public LevelDataManager Levels { get; } = new(
-            ConfigurationReader.GetConfigFile(LevelDataManager.FileName) ?? throw new InvalidDataException("There are no levels."));
+            ConfigurationReader.GetConfigFile(LevelDataManager.FileName) ?? throw new InvalidDataException("No levels."));
     }
 }

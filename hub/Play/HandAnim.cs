@@ -26,7 +26,8 @@ public sealed class HandAnim(int order) : Behaviour
         while (true)
         {
             yield return Wait.Frame;
-            Object.Position = Object.Position == target ? start : Motion.Toward(Object.Position, target, speed * Runtime.Clock.Delta);
+            var step = speed * Runtime.Clock.Delta;
+            Object.Position = Object.Position == target ? start : Motion.Toward(Object.Position, target, step);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace Velmor.Common;
 
-/// <summary>The rolling sound of a dragged piece: it loops while its object moves, and falls silent when that is held still.</summary>
+/// <summary>The rolling sound of a dragged piece: it loops while its object moves and stops when that rests.</summary>
 public sealed class SlideSound(SoundClip clip) : Behaviour
 {
     private const float WatchSeconds = 0.4f;

@@ -2,7 +2,7 @@ using Velmor.Common;
 
 namespace Velmor.UnblockBall;
 
-/// <summary>One build of a level. Whatever rides on a tile is a child of it, drawn for the small board and scaled with it.</summary>
+/// <summary>One build of a level. Whatever rides on a tile is a child of it, and so moves and scales with it.</summary>
 public sealed class BoardView(GameController game) : Behaviour
 {
     private readonly Board board = game.Board;
@@ -74,7 +74,7 @@ public sealed class BoardView(GameController game) : Behaviour
         hole.Make("Sparkles");
     }
 
-    /// <summary>Only the step's tile can be touched. With no step the board is free again, and a turn tile asks for its tap.</summary>
+    /// <summary>Only the step's tile can be touched. With no step all can, and a turn tile asks for its tap.</summary>
     internal void ShowHintStep(SolveMove? step)
     {
         mask.SetMask(step);

@@ -37,7 +37,8 @@ public sealed class UnblockBallPlayer(HeadlessApp app)
         }
     }
 
-    public void TapTurnTile() => app.Tap(PointOf(Game.Board.Cells.Single(cell => Game.Board.KindAt(cell)?.Impact == Impact.Turn)));
+    public void TapTurnTile() =>
+        app.Tap(PointOf(Game.Board.Cells.Single(cell => Game.Board.KindAt(cell)?.Impact == Impact.Turn)));
 
     /// <summary>Joins the path past all stars: along the hint if one runs, otherwise from a restart.</summary>
     public void Connect()

@@ -17,7 +17,8 @@ internal sealed class Ball(FrameAnimation spin) : Behaviour
     public float MoveSpeed { get; set; }
 
     /// <summary>Rolls and spins at a multiple of the launch speed.</summary>
-    public void SetPace(float pace) => (MoveSpeed, spin.AnimSpeed) = (pace * MoveSpeedConst, pace * MoveSpeedConst / SpeedPerSpin);
+    public void SetPace(float pace) =>
+        (MoveSpeed, spin.AnimSpeed) = (pace * MoveSpeedConst, pace * MoveSpeedConst / SpeedPerSpin);
 
     public IEnumerator<Wait> BallRollCourse(Vector2 wayPoint, float turnSpeed = RotateSpeed)
     {

@@ -2,7 +2,7 @@ using Velmor.Common;
 
 namespace Velmor.UnblockBall;
 
-/// <summary>A movable tile under the finger: it lifts, follows, and settles in the cell that <see cref="TileDrag"/> names.</summary>
+/// <summary>A movable tile under the finger: it lifts, follows, and settles where its <see cref="TileDrag"/> ends.</summary>
 internal sealed class BlockMove(GameController game) : Behaviour
 {
     /// <summary>A finger that strays less than this many design units is tapping.</summary>
@@ -87,7 +87,8 @@ internal sealed class BlockMove(GameController game) : Behaviour
     {
         Object.Depth = isUp ? -1 : 0;
         lift?.Stop();
-        lift = StartRoutine(Object.ScaleTo(new Vector2(game.Board.Geometry.Scale * (isUp ? LiftScale : 1)), LiftSeconds, Ease.Out));
+        var scale = game.Board.Geometry.Scale * (isUp ? LiftScale : 1);
+        lift = StartRoutine(Object.ScaleTo(new Vector2(scale), LiftSeconds, Ease.Out));
     }
 
     private Vector2 OnBoard(Vector2 stagePoint) => game.View.Object.StageToLocal(stagePoint).InDesign();
