@@ -13,6 +13,13 @@ public class PopupSceneWIn : Component
     {
         push_cb = cb ?? push_cb;
         Visible = true;
-        ani_start?.Play(() => push_cb?.Invoke());
+        if (ani_start is null)
+        {
+            push_cb?.Invoke();
+        }
+        else
+        {
+            ani_start.Play(() => push_cb?.Invoke());
+        }
     }
 }

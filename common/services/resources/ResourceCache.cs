@@ -13,9 +13,13 @@ public sealed class ResourceCache
     private ResourceCache(string gamePath)
     {
         this.gamePath = gamePath;
+
+        // Clips without a number are read ahead too, and their game asks for them by path.
         dicAudio = runtime.Resources.List($"Audio/{gamePath}", ".wav")
-            .ToDictionary(path => Path.GetFileName(path).Split('_')[0], runtime.Resources.Sound);
-        runtime.Resources.PreloadPictures($"Sprite/{gamePath}");
+            .Select(path => (Number: Path.GetFileName(path).Split('_')[0], Clip: runtime.Resources.Sound(path)))
+            .Where(sound => sound.Number.All(char.IsAsciiDigit))
+            .ToDictionary();
+        PreloadWithSubfolders($"Sprite/{gamePath}");
     }
 
     public static ResourceCache Common => Of("Common");
@@ -39,5 +43,15 @@ public sealed class ResourceCache
     {
         var caches = Runtime.Current.Shared<Dictionary<string, ResourceCache>>();
         return caches.GetValueOrDefault(gamePath) ?? (caches[gamePath] = new ResourceCache(gamePath));
+    }
+
+    private void PreloadWithSubfolders(string folder)
+    {
+        runtime.Resources.PreloadPictures(folder);
+        var onDisk = new DirectoryInfo(runtime.Resources.PathOf(folder));
+        foreach (var subfolder in onDisk.Exists ? onDisk.GetDirectories() : [])
+        {
+            PreloadWithSubfolders($"{folder}/{subfolder.Name}");
+        }
     }
 }
