@@ -1,0 +1,113 @@
+using Velmor.Tools.Lint;
+
+namespace Velmor.Tests.ToolsTests;
+
+public sealed class LintTests
+{
+    [Fact]
+    public void NamesThatTheDataLacksAreFoundAndNoOthers()
+    {
+        using var copy = new WorkingCopy("data", "common", "hub");
+        copy.Write("data/Sprite/torn.svg", """<svg viewBox="0 0 9 9"><path""");
+        copy.Write("data/VRUK/Main/Unbuildable.xml", """<component><label on="noPages:1" /></component>""");
+        copy.Write("data/VRUK/Main/Probe.xml", """
+            <component>
+              <controller name="status" pages="2" />
+              <label name="star1" say="Common.noPhrase" />
+              <image src="ui://Main/starOn"><when on="status:1" src="ui://Main/noLaterPicture" /></image>
+              <list name="list" item="NoRow" />
+              <BtnWide name="btnGo" />
+            </component>
+            """);
+        copy.Write("games/probe/Probe.cs", """
+            using Orvane;
+            using Velmor.Common;
+
+            enum Sound { Pair = 51, OfAnotherArea = 13 }
+
+            [XIB("NoView")]
+            sealed class Lost : DXView;
+
+            [XIB("Probe")]
+            sealed class View : DXView
+            {
+                [OUTLET] Label star1, noOutlet;
+                [OUTLET("btnGo.selected")] Controller selected;
+                [OUTLET("btnGo.noPress")] Transition press;
+            }
+
+            sealed class Popup() : MyWindow("Probe")
+            {
+                static ResourceCache Cache => ResourceCache.Of(GlobalConfig.GameStr.TileConnect);
+
+                static void Play(Sound sound) => Cache.GetAudio((int)sound);
+
+                void Hide(string child) => Content[child].Visible = false;
+
+                void Ask(int n, bool isOn, Loader icon)
+                {
+                    Hide(isOn ? "btnGo.title" : "btnHome");
+                    Hide($"star{n}");
+                    Hide($"moon{n}");
+                    Content.Controller("status");
+                    Content.Child<Button>("btnGo").Controller("status");
+                    Content.Transition("noWave");
+                    _ = Content.Find("optional") is null ? null : Content["optional"];
+                    Play(Sound.Pair);
+                    Play(Sound.OfAnotherArea);
+                    Cache.GetSprite("noSprite");
+                    ResourceHelper.GetPrefab("NoParticle");
+                    LanguageHelper.Format("Common", "noText", n);
+                    MainPackage.Create("NoPage");
+                    ConfigurationReader.GetConfigFile("Game/none.json");
+                    icon.Url = "ui://Main/star";
+                    var grown = "btn";
+                    grown += "Go";
+                    Hide(grown);
+                    Content.Add(new Label { Name = "madeInCode" });
+                    Hide("madeInCode");
+                }
+            }
+            """);
+        string[] faults =
+        [
+            "torn.svg", "noPages", "Common.noPhrase", "noLaterPicture", "NoRow", "NoView", "Probe.noOutlet",
+            "Probe.btnGo.noPress", "Probe.btnHome", "Probe.moon*", "Probe.btnGo.status", "Probe.noWave",
+            "Audio/Game/TileConnect/13_*", "Sprite/Game/TileConnect/noSprite", "Prefab/Common/NoParticle", "Common.noText",
+            "NoPage", "Game/none.json", "ui://Main/star",
+        ];
+
+        var problems = Problems(new NamesCheck(copy.Root));
+
+        Assert.All(faults, fault => Assert.Contains(problems, problem => problem.Contains(fault, StringComparison.Ordinal)));
+        Assert.All(problems, problem => Assert.Contains(faults, fault => problem.Contains(fault, StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("""{"A":{"b":"{1}\u200E de\n{0}"}}""", null)]
+    [InlineData("""{"A":{}}""", "A.b is missing")]
+    [InlineData("""{"A":{"b":"{0}{1}"},"C":{"d":"e"}}""", "C.d is spare")]
+    [InlineData("""{"A":{"b":" "}}""", "A.b is empty")]
+    [InlineData("""{"A":{"b":"{0} de {0}"}}""", "other placeholders")]
+    [InlineData("""{"A":{"b":"{0} de {1}}"}}""", "stray brace")]
+    [InlineData("""{"A":{"b":"{0}\u0378{1}"}}""", "U+0378")]
+    [InlineData("""{"A":{"b":"{0}{1}","b":"{0}{1}"}}""", "can't be read")]
+    public void ATranslationIsHeldAgainstEnglish(string french, string? fault)
+    {
+        using var copy = new WorkingCopy();
+        copy.Write("LanguageText/en.json", """{"A":{"b":"{0} of {1}"}}""");
+        copy.Write("LanguageText/fr.json", french);
+
+        var problems = Problems(new TextsCheck(copy.Root));
+
+        Assert.Equal(fault is null ? 0 : 1, problems.Count);
+        Assert.All(problems, problem => Assert.Contains(fault!, problem, StringComparison.Ordinal));
+    }
+
+    private static IReadOnlyCollection<string> Problems(ILintCheck check)
+    {
+        var report = new LintReport();
+        check.Run(report);
+        return report.Problems;
+    }
+}
