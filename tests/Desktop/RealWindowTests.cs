@@ -4,7 +4,7 @@ using Velmor.Tools.Headless;
 
 namespace Velmor.Tests.Desktop;
 
-/// <summary>The real executable. These are the only tests that run in real time.</summary>
+/// <summary>The real executable, which runs in real time.</summary>
 public sealed class RealWindowTests
 {
     [Fact]
