@@ -6,6 +6,9 @@ public abstract class GameModule(params GlobalConfig.GameStr[] games) : IGamePlu
 {
     public IReadOnlyList<GlobalConfig.GameStr> Games => games;
 
+    /// <summary>Whether the hub starts this game as soon as it stands, in place of its usual offers.</summary>
+    public virtual bool OpensAtLaunch => false;
+
     /// <summary>Registers the games' scenes, each under its game's name, and their templates. Load nothing yet.</summary>
     public abstract void Register(Runtime runtime);
 

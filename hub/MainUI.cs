@@ -195,7 +195,11 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     protected override void OnFirstFrame() => After(0.2f, () =>
     {
         Page.Touchable = true;
-        if (LoginCount >= 2)
+        if (modules.FirstOrDefault(module => module.OpensAtLaunch) is { } first)
+        {
+            StartGame(GetGameID(first.Games[0]));
+        }
+        else if (LoginCount >= 2)
         {
             Visit.CheckShowDailybonusWin(isShow: true);
         }
