@@ -10,11 +10,11 @@ namespace Velmor.Desktop;
 /// <summary>The one place where the window, the sound device, the stand-ins and the games are wired together and run.</summary>
 internal static class DesktopApp
 {
-    public static int Run(string playerFolder)
+    public static int Run(string playerFolder, bool editor)
     {
         try
         {
-            Play(playerFolder);
+            Play(playerFolder, editor);
             return 0;
         }
         catch (Exception fault) when (fault is StartException or PlayerFolderException or DllNotFoundException)
@@ -31,7 +31,7 @@ internal static class DesktopApp
         JsonSerializer.Deserialize<int[][]>(JsonSerializer.Serialize<int[][]>([[0]]), StoredJson.Strict);
     }
 
-    private static void Play(string playerFolder)
+    private static void Play(string playerFolder, bool editor)
     {
         using var quit = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
@@ -51,7 +51,7 @@ internal static class DesktopApp
             Sound = mixer,
         });
         using var window = new GameWindow(runtime);
-        Collection.Launch(runtime, DesktopPlatform.Create(new SystemDevice()), Games.All());
+        Collection.Launch(runtime, DesktopPlatform.Create(new SystemDevice()), Games.All(editor));
 
         var pacer = new FramePacer();
         var watch = new StartWatch(runtime);

@@ -5,9 +5,11 @@ namespace Velmor.Desktop;
 public static class Games
 {
     /// <summary>The games of the collection. Adding one is a folder and a line here.</summary>
-    public static IReadOnlyList<GameModule> All() =>
+    /// <param name="editor">Whether the app starts in the level editor.</param>
+    public static IReadOnlyList<GameModule> All(bool editor = false) =>
     [
         new DropNumber.DropNumberModule(),
+        new DidezOre.DidezOreModule(editor),
         new TileConnect.TileConnectModule(),
         new NumberPuz.NumberPuzModule(),
         new UnblockBall.UnblockBallModule(),

@@ -10,31 +10,29 @@ public sealed class ConfigData
     public const int tips_cost = 100;
 
     private readonly Func<int, string> readFile;
+    private readonly MapData?[] maps = new MapData?[real_stage];
 
-    private ConfigData(Func<int, string> readFile)
-    {
-        this.readFile = readFile;
-        Reload();
-    }
+    private ConfigData(Func<int, string> readFile) => this.readFile = readFile;
 
-    /// <summary>Entry i is file i + 1.</summary>
-    public IReadOnlyList<MapData> mapList { get; private set; } = [];
+    /// <summary>Every level at once; entry i is file i + 1.</summary>
+    public IReadOnlyList<MapData> mapList => [.. Enumerable.Range(0, real_stage).Select(MapOfStage)];
 
-    public int MaxStage => mapList.Count;
+    public int MaxStage => maps.Length;
 
     /// <summary>The resource path of a level file.</summary>
     public static string PathOf(int file) => FormattableString.Invariant($"Texts/Game/DidezOre/Configs/{file}");
 
     /// <param name="readShipped">The text of a shipped file, by its number.</param>
     /// <param name="readEdited">For the editor: the text it saved under that number, if any, which takes precedence.</param>
-    /// <exception cref="FormatException">A file is not a level.</exception>
     public static ConfigData Load(Func<int, string> readShipped, Func<int, string?>? readEdited = null) =>
         new(file => readEdited?.Invoke(file) is { Length: > 0 } edited ? edited : readShipped(file));
 
-    /// <summary>Reads every file again, which discards changes that were not saved.</summary>
-    public void Reload() => mapList = [.. Enumerable.Range(1, real_stage).Select(LoadMap)];
+    /// <summary>Forgets what has been read, which discards changes that were not saved.</summary>
+    public void Reload() => Array.Clear(maps);
 
-    public MapData MapOfStage(int stage) => mapList[stage % real_stage];
+    /// <summary>A file is read when it is first asked for.</summary>
+    /// <exception cref="FormatException">The file is not a level.</exception>
+    public MapData MapOfStage(int stage) => maps[stage % real_stage] ??= LoadMap(stage % real_stage + 1);
 
     /// <summary>Not 0 when the level, counted from 1, is a picture level.</summary>
     public int GetIrrule(int level) => MapOfStage(level - 1).irrule;

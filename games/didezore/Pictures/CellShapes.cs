@@ -1,0 +1,34 @@
+using SkiaSharp;
+
+namespace DidezOre;
+
+/// <summary>Cells as shapes to paint, in picture pixels with y down.</summary>
+internal static class CellShapes
+{
+    private const int Side = PictureGrid.CellPixels;
+
+    public static SKRectI BoxOf(BoardCell cell) => SKRectI.Create(cell.Column * Side, cell.Row * Side, Side, Side);
+
+    public static SKRectI BoxOf(IEnumerable<BoardCell> cells) => cells.Select(BoxOf).Aggregate(SKRectI.Union);
+
+    /// <summary>The border of the cells together, drawn in by a margin, and by a further one at its lower edges.</summary>
+    public static SKPath Outline(IEnumerable<BoardCell> cells, int margin = 0, int bottom = 0)
+    {
+        using var whole = new SKRegion();
+        foreach (var cell in cells)
+        {
+            whole.Op(BoxOf(cell), SKRegionOperation.Union);
+        }
+
+        // What is left is what the shape covers however it is nudged.
+        using var inner = new SKRegion(whole);
+        foreach (var (x, y) in new[] { (margin, margin), (-margin, margin), (margin, -margin - bottom), (-margin, -margin - bottom) })
+        {
+            using var nudged = new SKRegion(whole);
+            nudged.Translate(x, y);
+            inner.Op(nudged, SKRegionOperation.Intersect);
+        }
+
+        return inner.GetBoundaryPath() ?? new SKPath();
+    }
+}

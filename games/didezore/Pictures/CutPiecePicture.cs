@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace DidezOre;
+
+/// <summary>The part of an animal that lies on some cells of the board, with a bevel along the cuts.</summary>
+internal sealed record CutPiecePicture(LevelPicture Whole, IReadOnlyList<BoardCell> Cells) : Picture
+{
+    private const float BevelWidth = 13;
+    private const float CutWidth = 5;
+
+    private static readonly SKColor Bevel = SKColors.White.WithAlpha(90);
+    private static readonly SKColor Cut = new(0x15, 0x12, 0x3D, 190);
+
+    private readonly SKRectI box = CellShapes.BoxOf(Cells);
+
+    public override Vector2 Size => new(box.Width, box.Height);
+
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        canvas.Scale(size.X / Size.X, size.Y / Size.Y);
+        canvas.Translate(-box.Left, -box.Top);
+        using var outline = CellShapes.Outline(Cells);
+        canvas.ClipPath(outline);
+        Whole.Paint(canvas, Whole.Size);
+
+        // Only where the animal is: the clear corners of its outer cells stay clear.
+        using var edge = new SKPaint { IsAntialias = true, IsStroke = true, BlendMode = SKBlendMode.SrcATop };
+        (edge.Color, edge.StrokeWidth) = (Bevel, BevelWidth);
+        canvas.DrawPath(outline, edge);
+        (edge.Color, edge.StrokeWidth) = (Cut, CutWidth);
+        canvas.DrawPath(outline, edge);
+    }
+}

@@ -1,0 +1,169 @@
+using Velmor.Common;
+
+namespace DidezOre;
+
+/// <summary>The flow of a level: it asks the rules, tells the table, and saves after every change.</summary>
+public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
+{
+    private const float WinSeconds = 4;
+    private const int DropVibration = 100;
+
+    private static readonly int GameId = GlobalConfig.GetGameID(GlobalConfig.GameStr.DidezOre);
+
+    private readonly UserFile user = UserFile.GetInstance();
+    private BoardPlace? currentHover;
+
+    /// <summary>Something has changed that the page must show.</summary>
+    public event Action? Changed;
+
+    /// <summary>The win has been celebrated, and the hub's level is the next one.</summary>
+    public event Action? Finished;
+
+    public Puzzle Puzzle { get; private set; } = null!;
+
+    public Table Table => table;
+
+    private static MainUI Hub => MainUI.Instance;
+
+    private static int OpenedLevels => PlayDataManager.Instance.GetGameLevel(GameId);
+
+    /// <param name="num">The stage to start afresh; a negative one goes on where the player left off.</param>
+    public void LoadScene(int num)
+    {
+        Puzzle = num >= 0 ? Fresh(num) : LoadBattleData() ?? Fresh(user.Data.ContinueStage(OpenedLevels));
+        table.LoadMapConfig(Puzzle.Map, OnCandFunc);
+        ShowPieces(glide: false);
+        SaveBattleData();
+    }
+
+    /// <summary>Takes back every piece but those that a tip placed.</summary>
+    public void ResetAllGroup()
+    {
+        Puzzle.ResetAllGroup();
+        AfterMove();
+    }
+
+    public void ShowTips()
+    {
+        if (Puzzle.ShowTips() is not null)
+        {
+            AfterMove();
+        }
+    }
+
+    private Puzzle Fresh(int stage) => new(stage, levels.MapOfStage(stage));
+
+    private Puzzle? LoadBattleData()
+    {
+        if (user.Data.savedBattle is not { } saved)
+        {
+            return null;
+        }
+
+        var restored = Puzzle.LoadBattleData(saved, levels);
+        if (restored is null)
+        {
+            user.SetAside("its saved stage is impossible");
+        }
+
+        return restored;
+    }
+
+    private void SaveBattleData()
+    {
+        user.Data.savedBattle = Puzzle.SaveBattleData();
+        user.Save();
+    }
+
+    private void OnCandFunc(QuadGroupComp group, PointerEvent pointer)
+    {
+        var piece = Puzzle.Pieces[table.IndexOf(group)];
+        switch (pointer.Phase)
+        {
+            case PointerPhase.Press:
+                group.PickUping(table.BoardRoot, HeldAt(piece, pointer));
+                break;
+            case PointerPhase.Drag:
+                group.Object.Position = HeldAt(piece, pointer);
+                SetHover(piece, Puzzle.CheckHover(piece, group.Object.Position));
+                break;
+            case PointerPhase.Release when pointer.IsCancelled:
+                SetHover(piece, null);
+                ShowPieces(glide: true);
+                break;
+            case PointerPhase.Release:
+                OnGroupTouchUp(piece);
+                break;
+        }
+    }
+
+    private Vector2 HeldAt(Piece piece, PointerEvent pointer) =>
+        BoardGeometry.HeldAt(piece.data, table.BoardRoot.StageToLocal(pointer.Position));
+
+    private void SetHover(Piece piece, BoardPlace? place)
+    {
+        currentHover = place;
+        table.Board.ShowHover(piece.data, place);
+    }
+
+    private void OnGroupTouchUp(Piece piece)
+    {
+        if (currentHover is { } place && Puzzle.DropInGroup(piece, place))
+        {
+            AudioManager.PlayEffect(EffectClip.Place);
+            Hub.MyVibrate(DropVibration);
+        }
+        else
+        {
+            Puzzle.ResetGroup(piece);
+        }
+
+        SetHover(piece, null);
+        AfterMove();
+    }
+
+    private void AfterMove()
+    {
+        ShowPieces(glide: true);
+        if (Puzzle.CheckFinished())
+        {
+            StartRoutine(DoFinishedStep());
+        }
+        else
+        {
+            SaveBattleData();
+        }
+
+        Changed?.Invoke();
+    }
+
+    private void ShowPieces(bool glide)
+    {
+        foreach (var (piece, group) in Puzzle.Pieces.Zip(table.Groups))
+        {
+            table.Put(group, piece, glide);
+        }
+    }
+
+    private IEnumerator<Wait> DoFinishedStep()
+    {
+        // Stored before the celebration, so that quitting during it loses nothing.
+        var level = Puzzle.Stage + 1;
+        user.Data.RecordWin(Puzzle.Stage);
+        user.Save();
+
+        // The game's own level list offers levels that the hub has not opened, and those don't count there.
+        if (level <= OpenedLevels)
+        {
+            PlayDataManager.Instance.RecordWonLevel(GameId, level, starNum: 1);
+        }
+
+        AudioManager.PlayEffect(EffectClip.GameWin);
+        table.ShowWin();
+        table.SetRibbonEnabled(true);
+        yield return Wait.Seconds(WinSeconds);
+        table.SetRibbonEnabled(false);
+        Hub.LevelNum = Math.Min(level + 1, ConfigData.total_stage);
+        Finished?.Invoke();
+    }
+}

@@ -1,0 +1,206 @@
+using DidezOre;
+using Velmor.Common;
+using Velmor.Tools.Games.DidezOreTools;
+using Velmor.Tools.Headless;
+
+namespace Velmor.Tests.Games.DidezOreTests;
+
+/// <summary>The game as a player meets it: by real taps and drags, from the main page.</summary>
+public sealed class DidezOrePlayTests
+{
+    private const GlobalConfig.GameStr Game = GlobalConfig.GameStr.DidezOre;
+
+    [Fact]
+    public void AWonLevelIsStoredAndLeadsOnAndHome()
+    {
+        using var app = HeadlessApp.Start();
+        var player = Open(app, 1);
+
+        player.Win();
+        Assert.Equal("[1,0]", app.Store.GetString("levelList_DidezOre"));
+        Assert.Equal(
+            """{"lang":"English","rateCounter":0,"coin":0,"passed":400,"savedBattle":null,"dailyResetTime":0,"adtimes":0,"sound":1,"vibrate":1}""",
+            app.Runtime.PlayerFiles.Read(UserFile.Name));
+        Assert.Equal((3, 1), (app.Sounds.Played.Count(name => name == "0_place"), app.Sounds.Played.Count(name => name == "1_win")));
+
+        app.Tap("btnNextLevel");
+        Assert.Equal("Level 2", app.TextOf("DidezOreGamePlay.levelLabel"));
+        app.Advance(0.3);
+        player.Win();
+        app.Tap("PopUpGameOver.btnHome");
+        Assert.Equal("3/800", app.TextOf("DidezOre.levelLabel"));
+        Assert.Equal(["Main"], app.Runtime.Scenes.Loaded);
+    }
+
+    [Fact]
+    public void TheLastLevelLeadsToItself()
+    {
+        using var app = HeadlessApp.Start();
+        Open(app, 800).Win();
+        app.Tap("btnNextLevel");
+        Assert.Equal("Level 800", app.TextOf("DidezOreGamePlay.levelLabel"));
+    }
+
+    [Fact]
+    public void QuittingDuringTheCelebrationKeepsTheWinAndResumesAtTheNextLevel()
+    {
+        using var app = HeadlessApp.Start();
+        Open(app, 1).Solve();
+        app.Relaunch();
+        app.Tap("btnOk");
+        Assert.Equal("Level 2", app.TextOf("DidezOreGamePlay.levelLabel"));
+    }
+
+    [Fact]
+    public void ACancelledDragPutsAPieceBackAndATapSendsItToTheTray()
+    {
+        using var app = HeadlessApp.Start();
+        var player = Open(app, 1);
+        var inTray = player.GripOf(0);
+        player.Place(0);
+        var onBoard = player.GripOf(0);
+
+        app.Press(onBoard);
+        app.MoveTo(player.FingerFor(0));
+        Assert.Equal(player.Pieces[0].data.quads.Count, Marks());
+        app.Runtime.Input.Cancel();
+        app.Advance(0.5);
+        Assert.Equal((onBoard, 0, PieceStatus.Placed), (player.GripOf(0), Marks(), player.Pieces[0].status));
+
+        app.Tap(onBoard);
+        app.Advance(0.5);
+        Assert.Equal((inTray, PieceStatus.InTray), (player.GripOf(0), player.Pieces[0].status));
+
+        int Marks() => player.Game.Table.Board.Slots.Values.Count(slot => slot.Look == QuadType.hover);
+    }
+
+    [Fact]
+    public void ATipCostsItsPriceOnceStaysThroughAResetAndIsRefusedWithoutCoins()
+    {
+        using var app = HeadlessApp.Start();
+        var player = Open(app, 40);
+        app.SetCoins(59);
+
+        var button = app.Find("btnTip").StageCenter;
+        app.Tap(button);
+        app.Tap(button);
+        app.Advance(0.5);
+        player.Place(1);
+        app.Tap(player.GripOf(0));
+        app.Tap("btnRestart");
+        Assert.Equal([PieceStatus.Tipped], player.Pieces.Where(piece => piece.IsInTop()).Select(piece => piece.status));
+
+        app.Tap("btnTip");
+        Assert.True(app.Shows("PopUpNoCoins"));
+        Assert.Equal((29, 1), (app.Hub.TCoin, player.Pieces.Count(piece => piece.IsInTop())));
+    }
+
+    [Fact]
+    public void ATipThatFillsTheBoardWinsTheLevel()
+    {
+        using var app = HeadlessApp.Start();
+        var swap = (
+            from map in ConfigData.Load(DidezOreLevels.ReadShipped).mapList
+            from first in map.candsData.Index().Skip(1)
+            from second in map.candsData.Index().Skip(first.Index + 1)
+            where first.Item.quads.SequenceEqual(second.Item.quads)
+            select (map.stage, first, second)).First();
+        var player = Open(app, swap.stage);
+        player.Place(swap.first.Index, swap.second.Item.location);
+        player.Place(swap.second.Index, swap.first.Item.location);
+        Enumerable.Range(1, player.Pieces.Count - 1).Where(i => !player.Pieces[i].IsInTop()).ToList().ForEach(i => player.Place(i));
+
+        app.SetCoins(30);
+        app.Tap("btnTip");
+        app.AdvanceUntil(() => app.Shows("PopUpGameOver"));
+    }
+
+    [Fact]
+    public void AResumeRestoresEveryPiece()
+    {
+        using var app = HeadlessApp.Start();
+        app.OpenLevels(Game, 50);
+        var player = Open(app, 42);
+        app.SetCoins(30);
+        app.Tap("btnTip");
+        player.Place(2);
+        var before = Layout();
+
+        app.Relaunch();
+        app.Tap("btnOk");
+        Assert.Equal("Level 42", app.TextOf("DidezOreGamePlay.levelLabel"));
+        Assert.Equal(before, Layout());
+        player.Win();
+
+        List<(PieceStatus, Vector2)> Layout() => [.. player.Pieces.Select((piece, i) => (piece.status, player.GripOf(i)))];
+    }
+
+    [Theory]
+    [InlineData("""{"lang":"Engl""")]
+    [InlineData("\u0001garbage")]
+    [InlineData("""{"passed":400,"savedBattle":{"stage":4,"cands":[{"status":1,"xInMap":40,"yInMap":0}]}}""")]
+    public void ADamagedFileIsSetAsideAndTheNewestLevelStarts(string damage)
+    {
+        using var app = HeadlessApp.Start();
+        app.OpenLevels(Game, 7);
+        Open(app, 5);
+        app.Runtime.PlayerFiles.Write(UserFile.Name, damage);
+
+        app.Relaunch();
+        app.Tap("btnOk");
+        Assert.Equal("Level 7", app.TextOf("DidezOreGamePlay.levelLabel"));
+        Assert.Equal(damage, app.Runtime.PlayerFiles.Read("UserData.json.damaged-1"));
+        Assert.Single(app.Log.Warnings);
+    }
+
+    [Fact]
+    public void LeavingInMidAnimationLeavesNothingRunning()
+    {
+        using var app = HeadlessApp.Start();
+        app.WaitForAds();
+        var before = app.Census();
+        Open(app, 1);
+        app.Tap("btnTip");
+        app.Tap("btnHome");
+        app.Tap("btnOk");
+        app.Advance(2);
+        Assert.Equal(before, app.Census());
+    }
+
+    [Fact]
+    public void ALevelSavedInTheEditorReadsBackAndIsWonButTheHubKeepsTheShippedOne()
+    {
+        using var app = HeadlessApp.Start(DidezOrePlayer.InEditor(new HeadlessOptions()));
+        var player = new DidezOrePlayer(app);
+        DidezOrePlayer.Enter(app, "stage", "101");
+        Assert.Equal("1", app.TextOf("stage.field"));
+        DidezOrePlayer.Enter(app, "piece", "5");
+        app.Tap(Editor().Board.Slots[new BoardCell(4, 4)].Object.StagePosition);
+        app.Drag(Editor().Groups[3].Quads[0].Object.StagePosition, new Vector2(900, 1640));
+        var trayPlace = Editor().Groups[3].bottomPosition;
+        app.Tap("btnSave");
+
+        app.Relaunch();
+        Assert.Equal(trayPlace, Editor().Groups[3].bottomPosition);
+        app.Tap("btnHome");
+        app.Tap("btnLevels");
+        app.Tap("2.tile");
+        Assert.Equal(4, player.Pieces.Count);
+        player.Win();
+        Assert.Equal("[0]", app.Store.GetString("levelList_DidezOre"));
+
+        app.Hub.BackMainPage();
+        app.Relaunch(store => store.SetInt(PlayDataKey.gameOverCount, 0));
+        app.Tap("btnHome");
+        app.Tap("btnHome");
+        Assert.Equal(3, Open(app, 2).Pieces.Count);
+
+        Table Editor() => app.Find<ConfigSettingScene>("GamePlay").Table;
+    }
+
+    private static DidezOrePlayer Open(HeadlessApp app, int level)
+    {
+        app.OpenLevel(Game, level);
+        return new DidezOrePlayer(app);
+    }
+}
