@@ -32,6 +32,7 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
     {
         Puzzle = num >= 0 ? Fresh(num) : LoadBattleData() ?? Fresh(user.Data.ContinueStage(OpenedLevels));
         table.LoadMapConfig(Puzzle.Map, OnCandFunc);
+        table.FitTray();
         ShowPieces(glide: false);
         SaveBattleData();
     }

@@ -8,7 +8,8 @@ namespace DidezOre;
 [XIB("GamePlay")]
 public sealed class ConfigSettingScene : SceneComponent
 {
-    private const byte MarkAlpha = 150;
+    private const byte BareAlpha = 70;
+    private const float MarkRim = 5;
     private const float MarkRadius = 14;
 
     private static readonly Vector2 MarkSize = new(0.76f);
@@ -66,6 +67,7 @@ public sealed class ConfigSettingScene : SceneComponent
     {
         var map = editor.Map;
         Table.LoadMapConfig(map, OnGroupTouch);
+        Table.Board.ShowWhole(GlobalOrder.BgImg);
         foreach (var (cell, slot) in Table.Board.Slots)
         {
             slot.Collider.Enabled = true;
@@ -79,12 +81,11 @@ public sealed class ConfigSettingScene : SceneComponent
         txt_offset_y.Text = map.offy.ToText();
     }
 
-    /// <summary>Shows which piece a cell belongs to, or by a bare rim that it belongs to none.</summary>
+    /// <summary>Shows which piece a cell belongs to, or by a faint rim that it belongs to none.</summary>
     private void Mark(SceneObject slot, QuadGroupData? piece)
     {
-        var plate = piece is null
-            ? new PlatePicture(SKColors.White.WithAlpha(MarkAlpha), MarkRadius, Rim: 3)
-            : new PlatePicture(PieceHues.Of(piece, turn: 0).Base.WithAlpha(MarkAlpha), MarkRadius);
+        var color = piece is null ? SKColors.White.WithAlpha(BareAlpha) : PieceHues.Of(piece, turn: 0).Base;
+        var plate = new PlatePicture(color, MarkRadius, MarkRim);
         slot.Add(new SpriteDrawer(plate) { Size = MarkSize, Order = (int)GlobalOrder.BgMap });
         if (piece is not null)
         {

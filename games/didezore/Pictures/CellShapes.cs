@@ -11,6 +11,23 @@ internal static class CellShapes
 
     public static SKRectI BoxOf(IEnumerable<BoardCell> cells) => cells.Select(BoxOf).Aggregate(SKRectI.Union);
 
+    /// <summary>Paints a picture on each cell, but only over what has been painted already.</summary>
+    public static void Inlay(SKCanvas canvas, IEnumerable<BoardCell> cells, Picture picture, byte alpha)
+    {
+        using var masked = new SKPaint { Color = SKColors.White.WithAlpha(alpha), BlendMode = SKBlendMode.SrcATop };
+        canvas.SaveLayer(masked);
+        foreach (var box in cells.Select(BoxOf))
+        {
+            using var restore = new SKAutoCanvasRestore(canvas);
+
+            // Half a pixel over the edge, so that nothing glints between two cells.
+            canvas.Translate(box.Left - 0.5f, box.Top - 0.5f);
+            picture.Paint(canvas, new Vector2(Side + 1));
+        }
+
+        canvas.Restore();
+    }
+
     /// <summary>The border of the cells together, drawn in by a margin, and by a further one at its lower edges.</summary>
     public static SKPath Outline(IEnumerable<BoardCell> cells, int margin = 0, int bottom = 0)
     {

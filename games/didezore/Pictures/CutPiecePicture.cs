@@ -13,6 +13,9 @@ internal sealed record CutPiecePicture(LevelPicture Whole, IReadOnlyList<BoardCe
 
     private readonly SKRectI box = CellShapes.BoxOf(Cells);
 
+    /// <summary>Laid over each cell, as far as the animal reaches.</summary>
+    public Picture? Mark { get; init; }
+
     public override Vector2 Size => new(box.Width, box.Height);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
@@ -29,5 +32,9 @@ internal sealed record CutPiecePicture(LevelPicture Whole, IReadOnlyList<BoardCe
         canvas.DrawPath(outline, edge);
         (edge.Color, edge.StrokeWidth) = (Cut, CutWidth);
         canvas.DrawPath(outline, edge);
+        if (Mark is not null)
+        {
+            CellShapes.Inlay(canvas, Cells, Mark, byte.MaxValue);
+        }
     }
 }

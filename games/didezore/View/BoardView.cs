@@ -43,11 +43,14 @@ public sealed class BoardView(MapData map) : Behaviour
         {
             After(HealDelay, () =>
             {
-                var whole = Object.Add(new SpriteDrawer(Whole()) { Order = (int)GlobalOrder.Effects, Alpha = 0 });
+                var whole = ShowWhole(GlobalOrder.Effects);
+                whole.Alpha = 0;
                 Animate(HealSeconds, t => whole.Alpha = t);
             });
         }
     }
+
+    public SpriteDrawer ShowWhole(GlobalOrder order) => Object.Add(new SpriteDrawer(Whole()) { Order = (int)order });
 
     /// <summary>Sweeps a gleam over the board.</summary>
     public void DoFlash() => new SceneObject(nameof(Flash), Object).Add(new Flash(Whole(), FlashSeconds));
@@ -63,10 +66,8 @@ public sealed class BoardView(MapData map) : Behaviour
 
         if (IsPicture)
         {
-            var hollow = new HollowPicture(LevelPicture.Of(map), ResourceHelper.GetSprite(QuadSprite.irruleBg))
-            {
-                Cells = [.. map.Squares.Where(map.IsPieceCell)],
-            };
+            var emptyCell = ResourceHelper.GetSprite(QuadSprite.irruleBg);
+            var hollow = new HollowPicture(LevelPicture.Of(map), emptyCell, [.. map.Squares.Where(map.IsPieceCell)]);
             Object.Add(new SpriteDrawer(hollow) { Order = (int)GlobalOrder.BgImg });
         }
     }

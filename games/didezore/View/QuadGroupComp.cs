@@ -71,7 +71,7 @@ public sealed class QuadGroupComp : Behaviour
         {
             isTipped = true;
             SetTouchEnabled(false);
-            quads.ForEach(quad => quad.SetQuadType(QuadType.tips));
+            ShowTipLook();
             MoveTo(boardRoot, topPosition, scale: 1, glide ? TipSeconds : 0);
         }
     }
@@ -104,6 +104,18 @@ public sealed class QuadGroupComp : Behaviour
             quads.Add(QuadComp.CreateByData(body, BoardGeometry.CentreOf(data, cell)));
             quads[^1].SetQuadType(isPicture ? QuadType.CutQuad : QuadType.normalQuad);
             Listen(quads[^1].Collider);
+        }
+    }
+
+    private void ShowTipLook()
+    {
+        if (face.Picture is CutPiecePicture cut)
+        {
+            face.Picture = cut with { Mark = ResourceHelper.GetSprite(QuadSprite.blockTip) };
+        }
+        else
+        {
+            quads.ForEach(quad => quad.SetQuadType(QuadType.tips));
         }
     }
 

@@ -24,6 +24,6 @@ public enum QuadType
     /// <summary>An empty cell on which the held piece would land.</summary>
     hover,
 
-    /// <summary>A cell of a piece that a tip placed.</summary>
+    /// <summary>A cell of a plain piece that a tip placed.</summary>
     tips,
 }

@@ -8,6 +8,10 @@ public sealed class Table(Widget mapholder, Widget candsholder) : Behaviour
     /// <summary>In design units. Small boards grow to fill their room, but only so far.</summary>
     private const float LargestCell = 140;
 
+    /// <summary>A piece in the tray is at most this large beside itself on the board, so that it still grows when lifted.</summary>
+    private const float LargestTrayShare = 0.6f;
+
+    private const float TrayMargin = 45;
     private const float HopDelay = 0.4f;
     private const float HopStagger = 0.07f;
 
@@ -49,6 +53,23 @@ public sealed class Table(Widget mapholder, Widget candsholder) : Behaviour
             group.ResetToCand(TrayRoot, glide: false);
             candsComp.Add(group);
         }
+    }
+
+    /// <summary>Centres the tray's pieces and enlarges them as far as its room allows. Their arrangement stays the level's.</summary>
+    public void FitTray()
+    {
+        if (candsComp.Count == 0)
+        {
+            return;
+        }
+
+        var low = candsComp.Select(group => group.bottomPosition).Aggregate(Vector2.Min);
+        var high = candsComp.Select(group => group.bottomPosition + TrayLayout.ShownSize(group.data)).Aggregate(Vector2.Max);
+        var fit = (candsholder.Size - new Vector2(TrayMargin)) / SceneObject.DesignUnits / (high - low);
+        var scale = MathF.Min(MathF.Min(fit.X, fit.Y), BoardRoot.Scale.X * LargestTrayShare / TrayLayout.PieceScale);
+        TrayRoot.Scale = new Vector2(scale);
+        TrayRoot.StagePosition = candsholder.StageCenter;
+        TrayRoot.Position -= (low + high) / 2 * scale;
     }
 
     /// <summary>Brings a piece to where the rules have it.</summary>

@@ -98,17 +98,14 @@ public sealed class DidezOrePlayTests
     [Fact]
     public void ATipThatFillsTheBoardWinsTheLevel()
     {
-        using var app = HeadlessApp.Start();
-        var swap = (
-            from map in ConfigData.Load(DidezOreLevels.ReadShipped).mapList
-            from first in map.candsData.Index().Skip(1)
-            from second in map.candsData.Index().Skip(first.Index + 1)
-            where first.Item.quads.SequenceEqual(second.Item.quads)
-            select (map.stage, first, second)).First();
-        var player = Open(app, swap.stage);
-        player.Place(swap.first.Index, swap.second.Item.location);
-        player.Place(swap.second.Index, swap.first.Item.location);
-        Enumerable.Range(1, player.Pieces.Count - 1).Where(i => !player.Pieces[i].IsInTop()).ToList().ForEach(i => player.Place(i));
+        // No shipped level has two pieces alike, so this one comes by way of the editor's folder.
+        using var app = HeadlessApp.Start(DidezOrePlayer.InEditor(new HeadlessOptions()));
+        app.Runtime.PlayerFiles.Write("1.json", """{"w":3,"h":2,"map":[[1,1,1],[1,1,1]],"black":[[2,3,4],[2,3,4]]}""");
+        app.Tap("btnHome");
+        app.Tap("btnPlay");
+        var player = new DidezOrePlayer(app);
+        player.Place(1, player.Pieces[2].data.location);
+        player.Place(2, player.Pieces[1].data.location);
 
         app.SetCoins(30);
         app.Tap("btnTip");

@@ -36,7 +36,10 @@ public sealed class DidezOreScenario : IBenchScenario
 
         var centre = player.FingerFor(0);
         app.Press(player.GripOf(0));
-        meter.MeasureFrames($"DidezOre, {kind}, the last of {player.Pieces.Count} pieces dragged", app, frame =>
-            app.Runtime.Input.Move(centre + CircleRadius * MathF.Sin(frame / 40f) * new Vector2(MathF.Cos(frame / 9f), MathF.Sin(frame / 9f))));
+        var name = $"DidezOre, {kind}, the last of {player.Pieces.Count} pieces dragged";
+        meter.MeasureFrames(name, app, frame => app.Runtime.Input.Move(centre + Spiral(frame)));
     }
+
+    private static Vector2 Spiral(int frame) =>
+        CircleRadius * MathF.Sin(frame / 40f) * new Vector2(MathF.Cos(frame / 9f), MathF.Sin(frame / 9f));
 }
