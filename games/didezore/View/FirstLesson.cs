@@ -11,10 +11,16 @@ internal static class FirstLesson
     {
         var hand = lesson["hand"];
         var group = scene.Table.Groups[0];
-        var middle = BoardGeometry.SizeOf(group.data) / 2;
-        var from = lesson.FromStage(Vector2.Transform(middle, group.Object.LocalToStage));
-        var to = lesson.FromStage(Vector2.Transform(group.topPosition + middle, scene.Table.BoardRoot.LocalToStage));
-        bool HasLearnt() => scene.Puzzle.Pieces.Any(piece => piece.IsInTop());
+        var board = scene.Table.BoardRoot;
+        var size = BoardGeometry.SizeOf(group.data);
+        var held = BoardGeometry.HeldAt(group.data, Vector2.Zero);
+        var from = lesson.FromStage(Vector2.Transform(size / 2, group.Object.LocalToStage));
+        var to = lesson.FromStage(Vector2.Transform(group.topPosition - held, board.LocalToStage));
+
+        // The hand carries a likeness of the piece above it, just as a finger would.
+        var ghost = lesson.Child<Loader>("ghost");
+        var units = board.Scale * SceneObject.DesignUnits;
+        (ghost.Picture, ghost.Size, ghost.Position) = (group.Picture, size * units, new Vector2(held.X, -held.Y - size.Y) * units);
 
         lesson.Visible = !HasLearnt();
         scene.Changed += () => lesson.Visible &= !HasLearnt();
@@ -29,5 +35,7 @@ internal static class FirstLesson
                 yield return Wait.For(Motion.Over(FadeSeconds, t => hand.Alpha = 1 - t));
             }
         }
+
+        bool HasLearnt() => scene.Puzzle.Pieces.Any(piece => piece.IsInTop());
     }
 }

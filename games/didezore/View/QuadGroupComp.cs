@@ -39,6 +39,8 @@ public sealed class QuadGroupComp : Behaviour
 
     public IReadOnlyList<QuadComp> Quads => quads;
 
+    public Picture? Picture => face.Picture;
+
     /// <summary>Hears the press, the drags and the release.</summary>
     public Action<QuadGroupComp, PointerEvent>? OnTouchCb { get; set; }
 

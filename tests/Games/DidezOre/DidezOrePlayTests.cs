@@ -100,7 +100,7 @@ public sealed class DidezOrePlayTests
     {
         // No shipped level has two pieces alike, so this one comes by way of the editor's folder.
         using var app = HeadlessApp.Start(DidezOrePlayer.InEditor(new HeadlessOptions()));
-        app.Runtime.PlayerFiles.Write("1.json", """{"w":3,"h":2,"map":[[1,1,1],[1,1,1]],"black":[[2,3,4],[2,3,4]]}""");
+        app.Runtime.PlayerFiles.Write("1.json", Boards.Text("234", "234"));
         app.Tap("btnHome");
         app.Tap("btnPlay");
         var player = new DidezOrePlayer(app);

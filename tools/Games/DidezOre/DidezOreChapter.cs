@@ -20,7 +20,7 @@ public sealed class DidezOreChapter : IGalleryChapter
         using var app = studio.StartSeasoned();
         var player = new DidezOrePlayer(app);
         Open(1);
-        studio.Shot(app, "first-level", after: 1.2);
+        studio.Shot(app, "first-level", after: 1.65);
         player.Place(0);
         Hold(1, "hover");
         player.Win();
