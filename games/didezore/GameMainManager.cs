@@ -9,7 +9,7 @@ public sealed class GameMainManager(SceneName firstPage) : Behaviour, IWexScene
     private readonly Stack<SceneComponent> stacks = new();
     private SceneComponent? currentView;
 
-    /// <summary>The shipped levels; after the editor, and until the game is left, those that it saved stand in for them.</summary>
+    /// <summary>The shipped levels or, from the editor's opening until the game is left, the editor's.</summary>
     public ConfigData Levels { get; private set; } = ResourceHelper.Levels;
 
     public static GameMainManager GetInstance() => Runtime.Current.Get<GameMainManager>();

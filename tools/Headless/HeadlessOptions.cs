@@ -20,5 +20,5 @@ public sealed record HeadlessOptions
 
     public string DataFolder { get; init; } = Repository.Data;
 
-    public Func<IReadOnlyList<GameModule>> Games { get; init; } = () => Desktop.Games.All();
+    public Func<IReadOnlyList<GameModule>> Games { get; init; } = Desktop.Games.All;
 }

@@ -39,7 +39,8 @@ internal static class CellShapes
 
         // What is left is what the shape covers however it is nudged.
         using var inner = new SKRegion(whole);
-        foreach (var (x, y) in new[] { (margin, margin), (-margin, margin), (margin, -margin - bottom), (-margin, -margin - bottom) })
+        var up = -margin - bottom;
+        foreach (var (x, y) in new[] { (margin, margin), (-margin, margin), (margin, up), (-margin, up) })
         {
             using var nudged = new SKRegion(whole);
             nudged.Translate(x, y);

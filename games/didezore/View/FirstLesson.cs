@@ -20,7 +20,8 @@ internal static class FirstLesson
         // The hand carries a likeness of the piece above it, just as a finger would.
         var ghost = lesson.Child<Loader>("ghost");
         var units = board.Scale * SceneObject.DesignUnits;
-        (ghost.Picture, ghost.Size, ghost.Position) = (group.Picture, size * units, new Vector2(held.X, -held.Y - size.Y) * units);
+        (ghost.Picture, ghost.Size) = (group.Picture, size * units);
+        ghost.Position = new Vector2(held.X, -held.Y - size.Y) * units;
 
         lesson.Visible = !HasLearnt();
         scene.Changed += () => lesson.Visible &= !HasLearnt();

@@ -47,12 +47,14 @@ public sealed class QuadGroupComp : Behaviour
     public static QuadGroupComp CreateByData(MapData map, QuadGroupData data, Vector2 trayPosition)
     {
         var group = ResourceHelper.GetPrefab("QuadGroup")().Get<QuadGroupComp>();
-        (group.data, group.bottomPosition, group.topPosition) = (data, trayPosition, BoardGeometry.PositionOf(map, data.location));
+        (group.data, group.bottomPosition) = (data, trayPosition);
+        group.topPosition = BoardGeometry.PositionOf(map, data.location);
         group.Build(map);
         return group;
     }
 
-    public void PickUping(SceneObject boardRoot, Vector2 position) => MoveTo(boardRoot, position, scale: 1, LiftSeconds, isHeld: true);
+    public void PickUping(SceneObject boardRoot, Vector2 position) =>
+        MoveTo(boardRoot, position, scale: 1, LiftSeconds, isHeld: true);
 
     public void ResetToCand(SceneObject trayRoot, bool glide)
     {

@@ -1,6 +1,6 @@
 namespace DidezOre;
 
-/// <summary>The looks of a cell. In some it adds nothing to the picture of its board or its piece, and only takes touches.</summary>
+/// <summary>The looks of a cell. Some add nothing to the picture of their board or piece.</summary>
 public enum QuadType
 {
     /// <summary>An empty cell of a plain board.</summary>

@@ -8,7 +8,7 @@ public sealed class Table(Widget mapholder, Widget candsholder) : Behaviour
     /// <summary>In design units. Small boards grow to fill their room, but only so far.</summary>
     private const float LargestCell = 140;
 
-    /// <summary>A piece in the tray is at most this large beside itself on the board, so that it still grows when lifted.</summary>
+    /// <summary>Of its size on the board, so that a piece still grows when it is lifted from the tray.</summary>
     private const float LargestTrayShare = 0.6f;
 
     private const float TrayMargin = 45;
@@ -55,7 +55,7 @@ public sealed class Table(Widget mapholder, Widget candsholder) : Behaviour
         }
     }
 
-    /// <summary>Centres the tray's pieces and enlarges them as far as its room allows. Their arrangement stays the level's.</summary>
+    /// <summary>Centres the level's arrangement in the tray, and enlarges it as far as there is room.</summary>
     public void FitTray()
     {
         if (candsComp.Count == 0)

@@ -19,9 +19,12 @@ public sealed class DidezOrePlayTests
         player.Win();
         Assert.Equal("[1,0]", app.Store.GetString("levelList_DidezOre"));
         Assert.Equal(
-            """{"lang":"English","rateCounter":0,"coin":0,"passed":400,"savedBattle":null,"dailyResetTime":0,"adtimes":0,"sound":1,"vibrate":1}""",
+            """{"lang":"English","rateCounter":0,"coin":0,"passed":400,"savedBattle":null,""" +
+            """
+            "dailyResetTime":0,"adtimes":0,"sound":1,"vibrate":1}
+            """,
             app.Runtime.PlayerFiles.Read(UserFile.Name));
-        Assert.Equal((3, 1), (app.Sounds.Played.Count(name => name == "0_place"), app.Sounds.Played.Count(name => name == "1_win")));
+        Assert.Equal(["0_place", "0_place", "0_place", "1_win"], app.Sounds.Played.Where(name => name is "0_place" or "1_win"));
 
         app.Tap("btnNextLevel");
         Assert.Equal("Level 2", app.TextOf("DidezOreGamePlay.levelLabel"));

@@ -13,7 +13,8 @@ public sealed class DidezOrePlayer(HeadlessApp app)
     public IReadOnlyList<Piece> Pieces => Game.Puzzle.Pieces;
 
     /// <summary>The app as <c>--editor</c> starts it.</summary>
-    public static HeadlessOptions InEditor(HeadlessOptions options) => options with { Games = () => Desktop.Games.All(editor: true) };
+    public static HeadlessOptions InEditor(HeadlessOptions options) =>
+        options with { Games = () => Desktop.Games.All(editor: true) };
 
     /// <summary>Replaces the text of one of the editor's fields and presses enter.</summary>
     public static void Enter(HeadlessApp app, string field, string text)
