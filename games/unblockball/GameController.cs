@@ -30,7 +30,7 @@ public sealed class GameController(GameUI screen) : Behaviour
 
     public void Restart()
     {
-        if (!RefuseDuringHint())
+        if (!screen.RefuseDuringHint())
         {
             ChangeLevel();
         }
@@ -38,7 +38,7 @@ public sealed class GameController(GameUI screen) : Behaviour
 
     public void Hint()
     {
-        if (!RefuseDuringHint() && screen.TopBar.PayFor(screen.HintBtn))
+        if (!screen.RefuseDuringHint() && screen.TopBar.PayFor(screen.HintBtn))
         {
             HintHeart();
         }
@@ -130,16 +130,6 @@ public sealed class GameController(GameUI screen) : Behaviour
     {
         View.ShowHintStep(HintStep);
         screen.Say(HintStep is null ? Tips.AfterHint(Board) : Tip.FollowHand);
-    }
-
-    private bool RefuseDuringHint()
-    {
-        if (IsHinting)
-        {
-            Hub.ShowPromptWin(LanguageHelper.GetText("UnblockBall", "hintRunning"));
-        }
-
-        return IsHinting;
     }
 
     private IEnumerator<Wait> Run(Route route)

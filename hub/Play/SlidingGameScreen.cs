@@ -11,17 +11,30 @@ public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string compon
 
     private Button restartBtn = null!;
     private Routine? graying;
+    private bool refuses;
 
     public Button HintBtn { get; private set; } = null!;
 
     /// <summary>Greys the two buttons that a running hint refuses.</summary>
     public void ShowHinting(bool isHinting)
     {
+        refuses = isHinting;
         graying?.Stop();
         restartBtn.Grayed = HintBtn.Grayed = false;
 
         // The price's coins are children of the hint button while they fly, and would turn grey with it.
         graying = isHinting ? After(CoinFlightSeconds, () => restartBtn.Grayed = HintBtn.Grayed = true) : null;
+    }
+
+    /// <summary>Whether a hint is running. If so, the player is told why the button did nothing.</summary>
+    public bool RefuseDuringHint()
+    {
+        if (refuses)
+        {
+            Hub.ShowPromptWin(LanguageHelper.GetText(GlobalConfig.GetGameName(GameID), "hintRunning"));
+        }
+
+        return refuses;
     }
 
     /// <summary>
