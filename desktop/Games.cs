@@ -15,5 +15,6 @@ public static class Games
         new TileConnect.TileConnectModule(),
         new NumberPuz.NumberPuzModule(),
         new UnblockBall.UnblockBallModule(),
+        new UnblockRed.UnblockRedModule(),
     ];
 }

@@ -56,6 +56,16 @@ public readonly record struct BlockInfo(DoubleIndex DI, int Style, int Type, int
         && Grid.Contains(End)
         && (!IsRed || (IsHorizontal && Length == Short && DI.X == Grid.ExitRow));
 
+    /// <summary>One block of each of the five kinds.</summary>
+    public static BlockInfo[] Kinds =>
+    [
+        new(default, Horizontal, Red, Short),
+        new(default, Horizontal, Plain, Short),
+        new(default, Horizontal, Plain, Long),
+        new(default, Vertical, Plain, Short),
+        new(default, Vertical, Plain, Long),
+    ];
+
     /// <summary>Reads a row of the level file or the saved game. Unlike a cell, a row names the column first.</summary>
     /// <exception cref="FormatException">The row is not five numbers.</exception>
     public static BlockInfo FromRow(int[]? row) => row is [var x, var y, var style, var type, var length]

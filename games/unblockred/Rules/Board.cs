@@ -15,6 +15,8 @@ public sealed class Board(IEnumerable<BlockInfo> start)
         && blocks.Count(block => block.IsRed) == 1
         && blocks.SelectMany(block => block.Cells).Distinct().Count() == blocks.Sum(block => block.Length);
 
+    public bool IsSolved => blocks.Exists(block => block.IsRed && block.DI == Grid.OverDI);
+
     /// <summary>The number of the block with this origin, or -1.</summary>
     public int NumberAt(DoubleIndex origin) => blocks.FindIndex(block => block.DI == origin);
 

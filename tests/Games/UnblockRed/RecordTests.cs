@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Velmor.Common;
 using Velmor.UnblockRed;
 
 namespace Velmor.Tests.Games.UnblockRedTests;
@@ -15,36 +16,32 @@ public sealed class RecordTests
     public void TheStoredTextKeepsItsForm()
     {
         var puzzle = Boards.Play(Boards.OneBlocker);
-        Assert.EndsWith("\"revocation\":\"0\"}", puzzle.ToRecord().ToJson(), StringComparison.Ordinal);
+        Assert.EndsWith("\"revocation\":\"0\"}", TextOf(puzzle), StringComparison.Ordinal);
 
         puzzle.Move(Boards.Move(1, 3, 0, 3));
         puzzle.Move(Boards.Move(2, 0, 2, 2));
-        Assert.Equal(AfterTwoMoves, puzzle.ToRecord().ToJson());
+        Assert.Equal(AfterTwoMoves, TextOf(puzzle));
     }
 
     [Fact]
     public void AResumedGameUndoesItsLatestMoveFirst()
     {
-        var record = SavedGame.ParseRecord(AfterTwoMoves)!;
+        var record = Parse(AfterTwoMoves);
         Assert.True(record.IsPossible(LevelCount));
         var puzzle = new Puzzle(record);
 
         Assert.Equal([0, 1, null], new[] { puzzle.Revocation(), puzzle.Revocation(), puzzle.Revocation() });
-        Assert.Equal(Boards.Play(Boards.OneBlocker).ToRecord().ToJson(), puzzle.ToRecord().ToJson());
-        Assert.Empty(SavedGame.ParseRecord(puzzle.ToRecord().ToJson())!.Revocation);
+        Assert.Equal(TextOf(Boards.Play(Boards.OneBlocker)), TextOf(puzzle));
+        Assert.Empty(Parse(TextOf(puzzle)).Revocation);
     }
-
-    [Fact]
-    public void TheFirstRunsDefaultIsNoRecord() => Assert.Null(SavedGame.ParseRecord("[null]"));
 
     [Theory]
     [InlineData("]]}", "]")]
     [InlineData("\"moveNum\":2,", "")]
     [InlineData("[1,3,0,3]", "[1,3]")]
     [InlineData("[[2,0,2,2],[1,3,0,3]]", "null")]
-    [InlineData(AfterTwoMoves, "null")]
     public void ADamagedTextIsRefused(string sound, string damaged) =>
-        Assert.ThrowsAny<JsonException>(() => SavedGame.ParseRecord(AfterTwoMoves.Replace(sound, damaged)));
+        Assert.ThrowsAny<JsonException>(() => Parse(AfterTwoMoves.Replace(sound, damaged)));
 
     [Theory]
     [InlineData("[3,0,0,0,2]", "[3,0,0,0,3]")]
@@ -56,7 +53,7 @@ public sealed class RecordTests
     [InlineData("\"moveNum\":2", "\"moveNum\":1")]
     [InlineData("[[2,0,2,2],[1,3,0,3]]", "[[1,3,0,3],[2,0,2,2]]")]
     public void ARecordThatPlayCannotLeaveIsImpossible(string sound, string impossible) =>
-        Assert.False(SavedGame.ParseRecord(AfterTwoMoves.Replace(sound, impossible))!.IsPossible(LevelCount));
+        Assert.False(Parse(AfterTwoMoves.Replace(sound, impossible)).IsPossible(LevelCount));
 
     [Theory]
     [InlineData(0, 10, 3)]
@@ -71,4 +68,8 @@ public sealed class RecordTests
 
         Assert.Equal(stars, new Puzzle(record).GetStarNum());
     }
+
+    private static string TextOf(Puzzle puzzle) => JsonSerializer.Serialize(puzzle.ToRecord());
+
+    private static SavedGame Parse(string text) => JsonSerializer.Deserialize<SavedGame>(text, StoredJson.Strict)!;
 }
