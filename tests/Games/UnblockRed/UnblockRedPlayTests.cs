@@ -69,7 +69,7 @@ public sealed class UnblockRedPlayTests : IDisposable
         app.SetCoins(29);
         app.Tap("btnPrompt");
         Assert.Equal((29, null), (app.Hub.TCoin, Puzzle.Hint));
-        app.Tap("PopUpNoCoins.closeButton");
+        app.Tap("PopUpNoCoins.closeBtn");
 
         app.SetCoins(90);
         var hint = Player.BuyHint();
