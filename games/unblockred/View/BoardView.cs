@@ -10,7 +10,8 @@ public sealed class BoardView(GameController game)
 
     public IReadOnlyList<BlockMove> Blocks => blocks;
 
-    public Vector2 StagePositionOf(DoubleIndex cell) => Vector2.Transform(BoardLayout.GetPosByIndex(cell), game.Object.LocalToStage);
+    public Vector2 StagePositionOf(DoubleIndex cell) =>
+        Vector2.Transform(BoardLayout.GetPosByIndex(cell), game.Object.LocalToStage);
 
     internal void Build()
     {

@@ -33,8 +33,11 @@ internal static class UnblockRedTemplates
             arrow.Add(Sprite("arrow", DrawOrder.Hand));
             hint.Add(new HintAnim(hand.Add(new HandAnim(DrawOrder.Hand)), arrow));
         });
-        Add("Sparkles", burst => burst.Add(
-            new ParticleEmitter(CommonTemplates.Sparkles with { Burst = 24, Area = new(2.6f, 1.2f) }) { Order = DrawOrder.Effect }));
+        Add("Sparkles", burst =>
+        {
+            var style = CommonTemplates.Sparkles with { Burst = 24, Area = new(2.6f, 1.2f) };
+            burst.Add(new ParticleEmitter(style) { Order = DrawOrder.Effect });
+        });
     }
 
     /// <summary>A block's object stands on its origin cell, so all that it shows is set off to the block's middle.</summary>
