@@ -7,23 +7,19 @@ namespace Velmor.Common;
 public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string component) : PlayScreen(game, component)
 {
     private const float RestartCoolDown = 0.4f;
-    private const float CoinFlightSeconds = 0.65f;
 
     private Button restartBtn = null!;
-    private Routine? graying;
+    private (Hue? Hint, Hue? Restart) ownHues;
     private bool refuses;
 
     public Button HintBtn { get; private set; } = null!;
 
-    /// <summary>Greys the two buttons that a running hint refuses.</summary>
+    /// <summary>The two buttons that a running hint refuses look disabled, but still take a tap, to say why.</summary>
     public void ShowHinting(bool isHinting)
     {
         refuses = isHinting;
-        graying?.Stop();
-        restartBtn.Grayed = HintBtn.Grayed = false;
-
-        // The price's coins are children of the hint button while they fly, and would turn grey with it.
-        graying = isHinting ? After(CoinFlightSeconds, () => restartBtn.Grayed = HintBtn.Grayed = true) : null;
+        var disabled = Runtime.Kit.Theme.Hue("disabled");
+        (HintBtn.Hue, restartBtn.Hue) = isHinting ? (disabled, disabled) : ownHues;
     }
 
     /// <summary>Whether a hint is running. If so, the player is told why the button did nothing.</summary>
@@ -71,6 +67,7 @@ public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string compon
     {
         HintBtn = TopBar.BindAid("btnPrompt", Hint);
         restartBtn = GamePlay.Child<Button>("btnRefresh");
+        ownHues = (HintBtn.Hue, restartBtn.Hue);
         restartBtn.OnClick = () =>
         {
             restartBtn.CoolDown(RestartCoolDown);

@@ -75,6 +75,7 @@ public sealed class UnblockBallPlayTests : IDisposable
             app.Tap("btnPrompt");
             app.Tap("btnRefresh");
             Assert.Equal(Player.Solution[1], Player.Game.HintStep);
+            Assert.Equal(app.Runtime.Kit.Theme.Hue("disabled"), app.Find<Button>("btnRefresh").ShownHue);
         }
 
         Assert.Equal(left, app.Hub.TCoin);
