@@ -35,7 +35,7 @@ public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string compon
 
     /// <summary>
     /// The saved game, if the player has just accepted the offer to go on. The hub's level becomes the saved one, or with
-    /// nothing saved the newest open one.
+    /// nothing saved the newest open one. A game of a level that is still locked counts as damaged.
     /// </summary>
     public T? TakeResumedGame<T>(string key, Func<T, bool> isPossible, Func<T, int> levelOf)
         where T : class
@@ -45,8 +45,10 @@ public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string compon
             return null;
         }
 
-        var saved = PlayDataManager.Instance.GetRecordGame(key, isPossible);
-        Hub.LevelNum = saved is null ? PlayDataManager.Instance.GetGameLevel(GameID) : levelOf(saved);
+        var data = PlayDataManager.Instance;
+        var newestOpen = data.GetLevelList(PlayDataManager.LevelListKey(GameID)).Length;
+        var saved = data.GetRecordGame<T>(key, game => isPossible(game) && levelOf(game) <= newestOpen);
+        Hub.LevelNum = saved is null ? newestOpen : levelOf(saved);
         return saved;
     }
 

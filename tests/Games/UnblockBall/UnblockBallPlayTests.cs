@@ -182,6 +182,17 @@ public sealed class UnblockBallPlayTests : IDisposable
     }
 
     [Fact]
+    public void ASavedGameOfALockedLevelIsSetAside()
+    {
+        app.OpenLevel(Game, 40);
+        var record = app.Store.GetString(RecordKey);
+
+        Resume(store => store.SetString("levelList_UnblockBall", "[3,3,0]"));
+
+        Assert.Equal(("Level 3", record), (Title, app.Store.GetString($"{RecordKey}.damaged-1")));
+    }
+
+    [Fact]
     public void ThePauseWindowRestartsAndLeadsToTheLevelList()
     {
         app.OpenLevel(Game, 20);
