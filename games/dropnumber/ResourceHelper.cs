@@ -2,17 +2,6 @@ using Velmor.Common;
 
 namespace Velmor.DropNumber;
 
-/// <summary>The numbers of the game's clips.</summary>
-internal enum Sound
-{
-    Landing = 2,
-    Merge = 3,
-    TargetReward = 4,
-    GameOver = 5,
-    Hammer = 11,
-    Swap = 12,
-}
-
 internal static class ResourceHelper
 {
     private static ResourceCache Cache => ResourceCache.Of(GlobalConfig.GameStr.DropNumber);

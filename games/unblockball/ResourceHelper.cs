@@ -10,8 +10,6 @@ internal static class ResourceHelper
 
     private static ResourceCache Cache => ResourceCache.Of(GlobalConfig.GameStr.UnblockBall);
 
-    public static Template GetPrefab(string name) => Cache.GetPrefab(name);
-
     public static Picture GetSprite(TileKind kind) => Cache.GetSprite($"Block/{kind.SpriteName}");
 
     public static Picture GetSprite(string effect) => Cache.GetSprite($"Effect/{effect}");
@@ -26,7 +24,7 @@ internal static class ResourceHelper
     /// <summary>Makes a template's object on a parent.</summary>
     public static SceneObject Make(this SceneObject parent, string template)
     {
-        var made = GetPrefab(template)();
+        var made = Cache.GetPrefab(template)();
         made.SetParent(parent);
         return made;
     }
