@@ -14,11 +14,14 @@ internal static class LevelLists
     {
         var id = GlobalConfig.GetGameID(Enum.Parse<GlobalConfig.GameStr>(key.AsSpan(KeyPrefix.Length)));
         var levels = GlobalConfig.GameListInfo[id].LevelNum;
-        var stars = StoredJson.Read<int[]>(key, list => list.Length >= 1 && list.Length <= levels && list.All(s => s is >= 0 and <= MostStars));
-        if (stars is null)
+        var stars = StoredJson.Read<int[]>(
+            key, list => list.Length >= 1 && list.Length <= levels && list.All(count => count is >= 0 and <= MostStars)) ?? [];
+
+        // Where stars are lost, the game's stored level still says how far the player had come.
+        var reached = Math.Max(1, PlayDataManager.Instance.GetGameLevel(id));
+        if (stars.Length < reached)
         {
-            // The stars are lost, but the game's stored level still says how far the player had come.
-            stars = new int[Math.Max(1, PlayDataManager.Instance.GetGameLevel(id))];
+            Array.Resize(ref stars, reached);
             StoredJson.Write(key, stars);
         }
 

@@ -19,7 +19,7 @@ public sealed class GameUI() : SlidingGameScreen(GlobalConfig.GameStr.UnblockRed
     public void SetBestText(int minMove, int myMove) =>
         GamePlay["BestLabel"].Text = $"{(myMove == 0 ? "--" : myMove.ToText())}/{minMove.ToText()}";
 
-    internal void ShowCanUndo(bool canUndo) => revocationBtn.Grayed = !canUndo;
+    internal void ShowCanUndo(bool canUndo) => revocationBtn.Enabled = canUndo;
 
     internal void Say(Tip tip) => GamePlay.Controller("tip").SelectedIndex = (int)tip;
 
