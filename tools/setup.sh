@@ -39,6 +39,16 @@ need_packages() {
     fail "These packages could not be installed: ${missing[*]}"
 }
 
+# Two builds at once spoil each other's files. Building from the root lets our global.json choose the SDK.
+in_turn() {
+  mkdir -p "$root/artifacts"
+  (
+    if command -v flock >/dev/null; then flock 9; fi
+    cd "$root"
+    "$@" 9>&-
+  ) 9>"$root/artifacts/build.lock"
+}
+
 # Shows a command's output only when it fails.
 quietly() {
   local output
