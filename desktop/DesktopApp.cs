@@ -17,9 +17,9 @@ internal static class DesktopApp
             Play(playerFolder, editor);
             return 0;
         }
-        catch (Exception fault) when (fault is StartException or PlayerFolderException or DllNotFoundException)
+        catch (Exception fault) when (fault.GetBaseException() is StartException or PlayerFolderException or DllNotFoundException)
         {
-            Console.Error.WriteLine(fault.Message.Split('\n')[0]);
+            Console.Error.WriteLine(fault.GetBaseException().Message.Split('\n')[0]);
             return 1;
         }
     }
@@ -56,6 +56,10 @@ internal static class DesktopApp
         var pacer = new FramePacer();
         var watch = new StartWatch(runtime);
         ShowFrame(0);
+        if (!Fonts.AnyInstalled)
+        {
+            throw new StartException("There is no font on this machine to write with.");
+        }
 
         // Neither is needed for the first frame, and both are slow to come.
         using var speaker = new Speaker(mixer);

@@ -32,6 +32,8 @@ public static class Fonts
     // What is installed is a fact of the machine, so all runs in a process may share it.
     private static readonly ConcurrentDictionary<string, SKTypeface?> Installed = new();
 
+    public static bool AnyInstalled => SKFontManager.Default.FontFamilyCount > 0;
+
     internal static SKTypeface Main => Latin.Select(Find).FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
 
     /// <returns>None when no installed font has the character.</returns>
@@ -55,10 +57,16 @@ public static class Fonts
         return font.ContainsGlyph(codePoint);
     }
 
+    private static (int Width, int Weight) DistanceFromBold(SKTypeface face) =>
+        (Math.Abs(face.FontWidth - (int)SKFontStyleWidth.Normal), Math.Abs(face.FontWeight - (int)SKFontStyleWeight.Bold));
+
     private static SKTypeface? Find(string family) => Installed.GetOrAdd(family, static name =>
     {
+        // In a Chinese, Japanese or Korean locale the system mixes its own favourites into every family.
         using var styles = SKFontManager.Default.GetFontStyles(name);
-        return styles.Count > 0 ? styles.CreateTypeface(SKFontStyle.Bold) : null;
+        return Enumerable.Range(0, styles.Count).Select(styles.CreateTypeface)
+            .Where(face => face?.FamilyName == name)
+            .MinBy(face => (face.IsItalic, DistanceFromBold(face)));
     });
 
     internal sealed class Chooser(string language) : FontMapper, ICharacterMatcher

@@ -67,4 +67,20 @@ public sealed class TextTests
         Assert.Equal(Width("00") * 3, Width("[size=70]00[/size]00"), 1f);
         Assert.True(Width("[big]00") > Width("00") * 2);
     }
+
+    [Fact]
+    public void OddTextsAndBoxesAreDrawnWithoutAFault()
+    {
+        using var engine = new BareEngine();
+        string[] texts = [" ", "\n", "a\r\n\tb\n", "[/size]", "\uD83D", "\U0001F600\u200D\u0301", "\u202Ea\0", "[size=999]W W"];
+        foreach (var text in texts)
+        {
+            foreach (var (side, wraps) in new[] { (0, false), (0, true), (3, true), (300, false), (300, true) })
+            {
+                engine.Runtime.Stage.Add(new Label { Text = text, Size = new(side), Style = new() { Wraps = wraps } });
+            }
+        }
+
+        engine.Screenshot().Dispose();
+    }
 }
