@@ -1,3 +1,4 @@
+using System.Data;
 using Microsoft.Data.Sqlite;
 
 namespace Velmor.Engine;
@@ -6,21 +7,22 @@ namespace Velmor.Engine;
 internal sealed class PreferenceFile : IDisposable
 {
     private const int WrongSchema = 1;
+    private const int ReadOnly = 8;
     private const int Corrupt = 11;
     private const int NotADatabase = 26;
 
+    private readonly string path;
     private readonly SqliteConnection connection;
 
     /// <summary>Opens or creates the file and reads all of it into <paramref name="values"/>.</summary>
     public PreferenceFile(string path, Dictionary<string, object> values)
     {
+        this.path = path;
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
         try
         {
-            connection.Open();
-            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
-            Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+            Open();
             ReadAll(values);
         }
         catch
@@ -30,9 +32,49 @@ internal sealed class PreferenceFile : IDisposable
         }
     }
 
+    /// <summary>SQLite keeps two more files beside the store, named with these suffixes.</summary>
+    public static string[] Companions => ["-wal", "-shm"];
+
     public static bool IsDamage(SqliteException fault) => fault.SqliteErrorCode is WrongSchema or Corrupt or NotADatabase;
 
     public void Write(HashSet<string> keys, Dictionary<string, object> values)
+    {
+        try
+        {
+            if (connection.State != ConnectionState.Open)
+            {
+                Open();
+            }
+
+            WriteTogether(keys, values);
+        }
+        catch (SqliteException fault) when (fault.SqliteErrorCode == ReadOnly)
+        {
+            // A connection that began read-only stays so, whatever becomes of the file.
+            connection.Close();
+            throw;
+        }
+    }
+
+    public void Dispose() => connection.Dispose();
+
+    private void Open()
+    {
+        // Companions made beside a read-only store are read-only too, and would keep it so for good.
+        foreach (var companion in Companions.Select(suffix => new FileInfo(path + suffix)))
+        {
+            if (companion is { Exists: true, IsReadOnly: true } && !new FileInfo(path).IsReadOnly)
+            {
+                companion.IsReadOnly = false;
+            }
+        }
+
+        connection.Open();
+        Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        Execute("CREATE TABLE IF NOT EXISTS prefs(key TEXT PRIMARY KEY, value)");
+    }
+
+    private void WriteTogether(HashSet<string> keys, Dictionary<string, object> values)
     {
         using var transaction = connection.BeginTransaction();
         using var put = Command("INSERT OR REPLACE INTO prefs VALUES ($key, $value)");
@@ -53,8 +95,6 @@ internal sealed class PreferenceFile : IDisposable
 
         transaction.Commit();
     }
-
-    public void Dispose() => connection.Dispose();
 
     private void ReadAll(Dictionary<string, object> values)
     {

@@ -27,7 +27,7 @@ public sealed class Preferences : IDisposable
         {
             file = OpenOrReplace(files);
         }
-        catch (Exception fault) when (fault is SqliteException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (IsDiskTrouble(fault))
         {
             claim.Dispose();
             throw new PlayerFolderException($"{files.PathOf(FileName)} can't be opened: {fault.Message}");
@@ -87,7 +87,7 @@ public sealed class Preferences : IDisposable
             unsaved.Clear();
             retryAt = null;
         }
-        catch (SqliteException fault)
+        catch (Exception fault) when (IsDiskTrouble(fault))
         {
             if (retryAt is null)
             {
@@ -104,6 +104,8 @@ public sealed class Preferences : IDisposable
         file.Dispose();
         claim.Dispose();
     }
+
+    private static bool IsDiskTrouble(Exception fault) => fault is SqliteException or IOException or UnauthorizedAccessException;
 
     private void Set(string key, object value)
     {
@@ -133,7 +135,7 @@ public sealed class Preferences : IDisposable
         }
         catch (SqliteException fault) when (PreferenceFile.IsDamage(fault))
         {
-            var keptAs = files.SetAside(FileName, "-wal", "-shm");
+            var keptAs = files.SetAside(FileName, PreferenceFile.Companions);
             logger.Write(LogLevel.Warning, $"{FileName} is damaged ({fault.Message}); it is kept as {keptAs}.");
             values.Clear();
             return new PreferenceFile(files.PathOf(FileName), values);
