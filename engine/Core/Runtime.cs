@@ -125,7 +125,7 @@ public sealed class Runtime : IDisposable
     public void SetPaused(bool paused)
     {
         Enter();
-        Input.Cancel();
+        Input.Interrupt();
         Scenes.NotifyPause(paused);
         Preferences.Commit(Clock.RealTime);
     }

@@ -63,6 +63,13 @@ public sealed class PointerInput(Stage stage)
         }
     }
 
+    /// <summary>No frame follows a pause, so a drag ends at once, and what is still waiting would come too late.</summary>
+    internal void Interrupt()
+    {
+        reports.Clear();
+        Runtime.Guard(this, static input => input.End(cancelled: true));
+    }
+
     private void Handle(Report report)
     {
         switch (report.Gesture)

@@ -124,9 +124,16 @@ public sealed class SceneObject : IMovable
     public SceneObject Child(string path) => path.Split('/').Aggregate(
         this, (node, name) => node.FindChild(name) ?? throw new InvalidOperationException($"{Name} has no child {path}."));
 
+    /// <summary>A destroyed object stays out of the tree, and one given to a destroyed parent ends with it.</summary>
     /// <param name="keepPlace">Whether it stays where and as large as it is seen, or keeps its local values.</param>
     public void SetParent(SceneObject? parent, bool keepPlace = false)
     {
+        if (IsDestroyed || parent is { IsDestroyed: true })
+        {
+            Destroy();
+            return;
+        }
+
         var wasActive = IsActiveInTree;
         var seen = keepPlace ? LocalToStage : default;
         Detach();

@@ -36,6 +36,7 @@ internal sealed class SceneView
     /// <param name="state">Its space is the world of the roots.</param>
     public void Draw(IReadOnlyList<SceneObject> roots, DrawList list, in DrawState state)
     {
+        entries.Clear();
         Collect(roots, Matrix3x2.Identity, 0);
         var sorted = CollectionsMarshal.AsSpan(entries);
         sorted.Sort();
@@ -43,8 +44,6 @@ internal sealed class SceneView
         {
             entry.Drawer.Draw(list, state.Within(DrawSpaceToLocal * entry.LocalToWorld));
         }
-
-        entries.Clear();
     }
 
     private static Rank HighestRank(SceneObject node, float depth) => node.Behaviours.OfType<Drawer>()

@@ -15,6 +15,12 @@ public sealed class SceneHost : Widget
 
     public SceneObject Show(SceneObject sceneObject)
     {
+        if (IsDisposed || sceneObject.IsDestroyed)
+        {
+            sceneObject.Destroy();
+            return sceneObject;
+        }
+
         sceneObject.MoveInto(this);
         hosted.Add(sceneObject);
         return sceneObject;

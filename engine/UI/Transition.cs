@@ -69,7 +69,7 @@ public sealed class Transition
 
     private void Seek(float time)
     {
-        var before = shownTime;
+        var (play, before) = (tween, shownTime);
         shownTime = time;
         foreach (var track in tracks)
         {
@@ -80,6 +80,12 @@ public sealed class Transition
                 {
                     hooks.GetValueOrDefault(track.Label)?.Invoke();
                 }
+            }
+
+            // A hook may have stopped this play or begun another.
+            if (play is not { IsRunning: true })
+            {
+                return;
             }
         }
     }

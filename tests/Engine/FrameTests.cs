@@ -121,6 +121,20 @@ public sealed class FrameTests
         Assert.Equal(-30, thing.Rotation, 0.01f);
     }
 
+    [Fact]
+    public void WhatIsDestroyedNeitherComesBackNorKeepsALateChildAlive()
+    {
+        using var engine = new BareEngine();
+        var (dead, late) = (new SceneObject("Dead"), new SceneObject("Late"));
+        dead.Destroy();
+
+        dead.SetParent(null);
+        late.SetParent(dead);
+
+        Assert.True(late.IsDestroyed);
+        Assert.Empty(engine.Runtime.Scenes.Roots);
+    }
+
     private sealed class Probe(List<string> calls) : Behaviour
     {
         protected override void OnFirstFrame() => calls.Add("first");

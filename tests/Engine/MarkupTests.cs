@@ -87,4 +87,20 @@ public sealed class MarkupTests
 
         Assert.Same(kit.PictureAt("ui://Main/starOn"), kit.PictureAt("ui://jsni4fbguahp47"));
     }
+
+    [Fact]
+    public void AHookThatStopsItsTransitionHoldsBackTheRestOfTheFrame()
+    {
+        using var engine = new BareEngine();
+        var page = engine.Show("""
+            <transition name="go"><mark name="half" after="0.5" /><set visible="false" after="0.5" /></transition>
+            """);
+        var go = page.Transition("go");
+        go.SetHook("half", go.Stop);
+
+        go.Play();
+        engine.Advance(1);
+
+        Assert.True(page.Visible);
+    }
 }

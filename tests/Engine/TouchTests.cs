@@ -117,4 +117,37 @@ public sealed class TouchTests
 
         Assert.Equal(("12", null), (submitted, engine.Runtime.Stage.Focus));
     }
+
+    [Fact]
+    public void APauseEndsTheDragAtOnceAndDropsWhatWasWaiting()
+    {
+        using var engine = new BareEngine();
+        var events = new List<(PointerPhase, bool)>();
+        var collider = new SceneObject("Piece").Add(new Collider(Vector2.One));
+        collider.OnPress = collider.OnRelease = pointer => events.Add((pointer.Phase, pointer.IsCancelled));
+        engine.Runtime.Input.Press(Stage.DesignSize / 2);
+        engine.Advance();
+        engine.Runtime.Input.Press(Stage.DesignSize / 2);
+
+        engine.Runtime.SetPaused(true);
+        Assert.Equal([(PointerPhase.Press, false), (PointerPhase.Release, true)], events);
+
+        engine.Runtime.SetPaused(false);
+        engine.Advance();
+        Assert.Equal(2, events.Count);
+    }
+
+    [Fact]
+    public void AListThatShrinksStillShowsItsItems()
+    {
+        using var engine = new BareEngine();
+        var list = engine.Show(RecycledList + "/>").Child<ListView>("list");
+        list.Recycle((_, _) => { });
+        list.SetItemCount(1000);
+        list.ScrollToView(999);
+
+        list.SetItemCount(10);
+
+        Assert.Equal(Vector2.Zero, list.ItemAt(0)?.Position);
+    }
 }

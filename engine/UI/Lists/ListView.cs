@@ -62,7 +62,7 @@ public sealed class ListView : Component
     {
         recycledCount = count;
         recycler?.Show(0, 0);
-        LayOut();
+        LayOutWithinEnds();
     }
 
     /// <summary>Marks one item as selected and all others as not.</summary>
@@ -137,7 +137,7 @@ public sealed class ListView : Component
 
     protected override void Draw(DrawList list, in DrawState state)
     {
-        LayOut();
+        LayOutWithinEnds();
         var inner = state.ClippedTo(Vector2.Zero, Size);
         for (var i = 0; i < Children.Count; i++)
         {
@@ -151,7 +151,7 @@ public sealed class ListView : Component
 
     protected override IPointerTarget? HitTest(Vector2 local)
     {
-        LayOut();
+        LayOutWithinEnds();
         return base.HitTest(local);
     }
 
@@ -168,6 +168,7 @@ public sealed class ListView : Component
                 break;
             case PointerPhase.Release when scroller.IsHeld:
                 scroller.Release();
+                KeepMoving();
                 break;
         }
     }
@@ -196,6 +197,17 @@ public sealed class ListView : Component
         }
 
         OnScrollEnd?.Invoke();
+    }
+
+    /// <summary>Not done for each child that leaves, so a list that is emptied and filled again keeps its place.</summary>
+    private void LayOutWithinEnds()
+    {
+        LayOut();
+        if (scroller.IsStranded)
+        {
+            scroller.JumpTo(scroller.MaxOffset);
+            LayOut();
+        }
     }
 
     private void LayOut()

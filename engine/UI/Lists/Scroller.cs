@@ -29,6 +29,9 @@ internal sealed class Scroller
 
     public bool IsMoving => IsHeld || Offset != Target;
 
+    /// <summary>The list has become too short for the place where it was to rest.</summary>
+    public bool IsStranded => !IsHeld && Target > MaxOffset;
+
     public void Grab() => (IsHeld, velocity, lastHeldOffset) = (true, 0, Offset);
 
     public void DragBy(float distance) => Offset += distance * (Offset < 0 || Offset > MaxOffset ? Overpull : 1);
