@@ -2,7 +2,9 @@ using static SDL.SDL3;
 
 namespace Velmor.Desktop;
 
-/// <summary>Keeps frames on an even beat by sleeping. After a stall it takes up the beat anew and doesn't hurry to catch up.</summary>
+/// <summary>
+/// Keeps frames on an even beat by sleeping. After a stall it takes up the beat anew and doesn't hurry to catch up.
+/// </summary>
 internal sealed class FramePacer
 {
     private const ulong Second = 1_000_000_000;

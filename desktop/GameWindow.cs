@@ -5,7 +5,9 @@ using static SDL.SDL3;
 
 namespace Velmor.Desktop;
 
-/// <summary>The native window. The renderer paints straight into its pixels, and only what changed is sent to the screen.</summary>
+/// <summary>
+/// The native window. The renderer paints straight into its pixels, and only what changed is sent to the screen.
+/// </summary>
 internal sealed unsafe class GameWindow : IDisposable
 {
     private const float ShareOfScreen = 0.85f;
@@ -44,7 +46,8 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Rect screen;
         var height = SDL_GetDisplayBounds(SDL_GetPrimaryDisplay(), &screen) ? screen.h * ShareOfScreen : Stage.DesignHeight / 2;
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        window = SDL_CreateWindow(GlobalConfig.ProductName, (int)(height * Stage.DesignWidth / Stage.DesignHeight), (int)height, flags);
+        var width = height * Stage.DesignWidth / Stage.DesignHeight;
+        window = SDL_CreateWindow(GlobalConfig.ProductName, (int)width, (int)height, flags);
         if (window is null)
         {
             throw new StartException($"The window can't be opened: {SDL_GetError()}");
@@ -159,7 +162,8 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         using (bitmap)
         {
-            var image = SDL_CreateSurfaceFrom(IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+            var image = SDL_CreateSurfaceFrom(
+                IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
             SDL_SetWindowIcon(window, image);
             SDL_DestroySurface(image);
         }
@@ -181,7 +185,8 @@ internal sealed unsafe class GameWindow : IDisposable
 
         var target = converted is null ? pixels : converted;
         renderer.Invalidate();
-        return SKSurface.Create(new SKImageInfo(target->w, target->h, Renderer.PixelFormat, SKAlphaType.Premul), target->pixels, target->pitch);
+        var layout = new SKImageInfo(target->w, target->h, Renderer.PixelFormat, SKAlphaType.Premul);
+        return SKSurface.Create(layout, target->pixels, target->pitch);
     }
 
     private void ReleaseSurface()

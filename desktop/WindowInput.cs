@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Velmor.Desktop;
 
-/// <summary>Turns the window's events into the engine's. SDL reports the first finger on a touch screen as the left button.</summary>
+/// <summary>
+/// Turns the window's events into the engine's. SDL reports the first finger on a touch screen as the left button.
+/// </summary>
 internal sealed unsafe class WindowInput(Runtime runtime, SDL_Window* window)
 {
     private bool isTyping;

@@ -11,7 +11,13 @@ public static class DesktopPlatform
         var timers = new SceneObject(nameof(DesktopPlatform)).Add(new Timers());
         timers.Object.KeepAcrossScenes();
         return new Platform(
-            device, new HouseAdvertising(timers), new LocalGameServices(), new LocalBackend(timers), new Banners(), new NoSocial(), new LocalReview());
+            device,
+            new HouseAdvertising(timers),
+            new LocalGameServices(),
+            new LocalBackend(timers),
+            new Banners(),
+            new NoSocial(),
+            new LocalReview());
     }
 
     private sealed class Timers : Behaviour;

@@ -16,7 +16,8 @@ public sealed class SystemDevice : IDevice
     }
 
     /// <summary>The system's handler would also run programs and open files, which no address of ours may do.</summary>
-    public static bool MayOpen(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "mailto";
+    public static bool MayOpen(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "mailto";
 
     public INativeObject CreateNative(NativeClass kind) => new NoMotor();
 

@@ -39,7 +39,8 @@ internal sealed class DamageGrid(Viewport viewport)
 
                 if (column > first)
                 {
-                    AddRun(SKRectI.Intersect(viewport.Window, new SKRectI(first * Side, row * Side, column * Side, (row + 1) * Side)));
+                    var run = new SKRectI(first * Side, row * Side, column * Side, (row + 1) * Side);
+                    AddRun(SKRectI.Intersect(viewport.Window, run));
                 }
             }
         }
@@ -47,7 +48,8 @@ internal sealed class DamageGrid(Viewport viewport)
         return damage;
     }
 
-    private static ulong[] Cells(Viewport size) => new ulong[((size.Width + Side - 1) / Side) * ((size.Height + Side - 1) / Side)];
+    private static ulong[] Cells(Viewport size) =>
+        new ulong[((size.Width + Side - 1) / Side) * ((size.Height + Side - 1) / Side)];
 
     private void Stamp(SKRectI bounds, uint fingerprint)
     {

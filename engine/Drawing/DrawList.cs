@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Velmor.Engine;
 
-/// <summary>What one frame shows, bottom first. Widgets and drawers list themselves anew each frame; no pixel is touched yet.</summary>
+/// <summary>
+/// What one frame shows, bottom first. Widgets and drawers list themselves anew each frame; no pixel is touched yet.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<DrawItem> items = [];
@@ -16,7 +18,8 @@ public sealed class DrawList
 
     /// <param name="tint">Multiplies the picture's colours. Each tint is a raster of its own, so don't glide it for long.</param>
     /// <param name="isFleeting">It changes size all the time, so it is never worth a raster of its exact size.</param>
-    public void Add(Picture picture, Vector2 position, Vector2 size, in DrawState state, SKColor? tint = null, bool isFleeting = false)
+    public void Add(
+        Picture picture, Vector2 position, Vector2 size, in DrawState state, SKColor? tint = null, bool isFleeting = false)
     {
         var place = state.Shifted(position).ToPixels;
         var box = place.BoundsOf(size);
@@ -59,7 +62,9 @@ public sealed class DrawList
     public void AddVeil(SKColor color, in DrawState state) =>
         Add(new DrawItem(DrawKind.Fill, null, default, Faded(color, state), viewport.Window));
 
-    /// <summary>Covers the window with a picture of its size. While the page that it backs slides, it covers that page only.</summary>
+    /// <summary>
+    /// Covers the window with a picture of its size. While the page that it backs slides, it covers that page only.
+    /// </summary>
     public void AddBackdrop(Picture picture, in DrawState state)
     {
         var size = new Vector2(viewport.Window.Width, viewport.Window.Height);

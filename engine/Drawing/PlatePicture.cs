@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velmor.Engine;
 
-/// <summary>A flat rounded box: filled, or only its rim when <paramref name="Rim"/> is set. The default radius makes a pill.</summary>
+/// <summary>
+/// A flat rounded box: filled, or only its rim when <paramref name="Rim"/> is set. The default radius makes a pill.
+/// </summary>
 public sealed record PlatePicture(SKColor Color, float Radius = float.MaxValue, float Rim = 0) : Picture
 {
     public override Vector2 Size => new(SceneObject.DesignUnits);

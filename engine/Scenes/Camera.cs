@@ -2,7 +2,9 @@ using Velmor.Engine.UI;
 
 namespace Velmor.Engine;
 
-/// <summary>Looks at the loose scene objects from its own position. Without one, the world's origin is the stage's centre.</summary>
+/// <summary>
+/// Looks at the loose scene objects from its own position. Without one, the world's origin is the stage's centre.
+/// </summary>
 public sealed class Camera : Behaviour
 {
     private const float DefaultHalfHeight = Stage.DesignHeight / 2 / SceneObject.DesignUnits;

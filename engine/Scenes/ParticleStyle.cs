@@ -10,7 +10,9 @@ public readonly record struct Between(float Min, float Max)
     public float Pick(Random random) => float.Lerp(Min, Max, random.NextSingle());
 }
 
-/// <summary>How a <see cref="ParticleEmitter"/> looks. Lengths are in its object's units, angles in degrees from the x axis.</summary>
+/// <summary>
+/// How a <see cref="ParticleEmitter"/> looks. Lengths are in its object's units, angles in degrees from the x axis.
+/// </summary>
 public sealed record ParticleStyle
 {
     public required Picture Picture { get; init; }

@@ -85,6 +85,7 @@ internal sealed class SceneView
 
     private readonly record struct Entry(Drawer Drawer, Matrix3x2 LocalToWorld, Rank Rank, int Sequence) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => Rank.CompareTo(other.Rank) is not 0 and var order ? order : Sequence - other.Sequence;
+        public int CompareTo(Entry other) =>
+            Rank.CompareTo(other.Rank) is not 0 and var order ? order : Sequence - other.Sequence;
     }
 }

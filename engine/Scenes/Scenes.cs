@@ -1,6 +1,8 @@
 namespace Velmor.Engine;
 
-/// <summary>The scenes of a run and the life cycle of their behaviours. Loads and unloads wait for a safe point of the frame.</summary>
+/// <summary>
+/// The scenes of a run and the life cycle of their behaviours. Loads and unloads wait for a safe point of the frame.
+/// </summary>
 public sealed class Scenes
 {
     private readonly Dictionary<string, Action> builders = [];

@@ -1,6 +1,8 @@
 namespace Velmor.Engine;
 
-/// <summary>The shipped data. A resource path has no extension: "Audio/Common/1_click" is that .wav file below the folder.</summary>
+/// <summary>
+/// The shipped data. A resource path has no extension: "Audio/Common/1_click" is that .wav file below the folder.
+/// </summary>
 public sealed class Resources(string folder, bool preloadPictures) : IDisposable
 {
     private readonly Dictionary<string, SvgPicture> pictures = [];
@@ -53,11 +55,15 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
             var waiting = List(resourceFolder, ".svg").Select(Svg).ToList();
             var stop = closing.Token;
             Preloading = Preloading.ContinueWith(
-                _ => waiting.ForEach(picture => picture.Preload(stop)), stop, TaskContinuationOptions.None, TaskScheduler.Default);
+                _ => waiting.ForEach(picture => picture.Preload(stop)),
+                stop,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default);
         }
     }
 
     public void Dispose() => closing.Cancel();
 
-    private SvgPicture Svg(string path) => pictures.GetValueOrDefault(path) ?? (pictures[path] = new SvgPicture(PathOf(path + ".svg")));
+    private SvgPicture Svg(string path) =>
+        pictures.GetValueOrDefault(path) ?? (pictures[path] = new SvgPicture(PathOf(path + ".svg")));
 }

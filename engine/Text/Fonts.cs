@@ -17,7 +17,8 @@ public static class Fonts
     private static readonly string[] Scripts =
     [
         "Noto Sans Arabic UI", "Noto Sans Devanagari UI", "Noto Sans Bengali UI", "Noto Sans Telugu UI", "Noto Sans Myanmar UI",
-        "Nirmala UI", "Myanmar Text", "Geeza Pro", "Kohinoor Devanagari", "Kohinoor Bangla", "Kohinoor Telugu", "Myanmar Sangam MN",
+        "Nirmala UI", "Myanmar Text",
+        "Geeza Pro", "Kohinoor Devanagari", "Kohinoor Bangla", "Kohinoor Telugu", "Myanmar Sangam MN",
     ];
 
     // The same code points have other forms in each of these languages.
@@ -40,7 +41,8 @@ public static class Fonts
     public static SKTypeface? ForCharacter(int codePoint, string language)
     {
         string[] families = [Rounded, .. Scripts, .. Ideographs.GetValueOrDefault(language, Ideographs["zh_CN"]), .. Latin];
-        return families.Select(Find).FirstOrDefault(face => Has(face, codePoint)) ?? SKFontManager.Default.MatchCharacter(codePoint);
+        return families.Select(Find).FirstOrDefault(face => Has(face, codePoint)) ??
+            SKFontManager.Default.MatchCharacter(codePoint);
     }
 
     /// <summary>Our rounded face has no weight heavy enough, so it is thickened with an outline of its own colour.</summary>
@@ -73,7 +75,8 @@ public static class Fonts
     {
         public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) => Main;
 
-        public SKTypeface? MatchCharacter(string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
+        public SKTypeface? MatchCharacter(
+            string familyName, int weight, int width, SKFontStyleSlant slant, string[] bcp47, int character) =>
             ForCharacter(character, language);
     }
 }

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velmor.Engine;
 
-/// <summary>A text set to fit a box. The picture is only as large as the ink, and <see cref="Offset"/> places it in the box.</summary>
+/// <summary>
+/// A text set to fit a box. The picture is only as large as the ink, and <see cref="Offset"/> places it in the box.
+/// </summary>
 public sealed record TextPicture : Picture
 {
     // Stroke widths and the outline's drop, as shares of the font size.
@@ -23,7 +25,8 @@ public sealed record TextPicture : Picture
         outline = style.Outline;
         var descent = style.Size * 0.2f;
         shaped = TextShaper.Shape(text, style, language, style.Wraps ? box.X : null);
-        while (style.Wraps && scale > SmallestWrappedScale && (shaped.BreaksAWord || (shaped.Box.Height + descent) * scale > box.Y))
+        while (style.Wraps && scale > SmallestWrappedScale &&
+            (shaped.BreaksAWord || (shaped.Box.Height + descent) * scale > box.Y))
         {
             scale *= ShrinkStep;
             shaped = TextShaper.Shape(text, style, language, box.X / scale);

@@ -9,7 +9,9 @@ internal sealed record GlyphRun(SKTypeface Face, float Size, SKColor Color, usho
 /// <param name="Box">Across, the widest line; down, from the top of the first capitals to the last baseline.</param>
 internal sealed record ShapedText(IReadOnlyList<GlyphRun> Runs, SKRect Box, int Lines, bool BreaksAWord);
 
-/// <summary>Turns a text into placed glyphs: joined, ordered for its direction, wrapped, with a face for every character.</summary>
+/// <summary>
+/// Turns a text into placed glyphs: joined, ordered for its direction, wrapped, with a face for every character.
+/// </summary>
 internal static class TextShaper
 {
     private const float CapitalHeight = 0.77f;

@@ -17,7 +17,8 @@ public sealed class Backdrop : Widget
         }
     }
 
-    protected override void Draw(DrawList list, in DrawState state) => list.AddBackdrop(picture ?? Runtime.Kit.Theme.Backdrop, state);
+    protected override void Draw(DrawList list, in DrawState state) =>
+        list.AddBackdrop(picture ?? Runtime.Kit.Theme.Backdrop, state);
 
     protected override IPointerTarget HitTest(Vector2 local) => this;
 }

@@ -46,7 +46,9 @@ public class Button : Component
     {
         var sunk = IsDown && Hue is not null ? Lip * SunkShareOfLip : 0;
         DrawBlock(list, state, sunk);
-        var face = IsDown && Hue is null ? state.Within(Matrix3x2.CreateScale(PressedScale, Size / 2)) : state.Shifted(new(0, sunk));
+        var face = IsDown && Hue is null
+            ? state.Within(Matrix3x2.CreateScale(PressedScale, Size / 2))
+            : state.Shifted(new(0, sunk));
 
         // A button with a hue of its own for this state brings its whole look with it.
         DrawChildren(list, Enabled || disabledHue is not null ? face : face.GrayedIf(Hue is null).Faded(DisabledAlpha));

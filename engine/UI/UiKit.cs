@@ -73,7 +73,8 @@ public sealed class UiKit(Resources resources)
         var address = url[Scheme.Length..];
         var path = address.Split('/') is [var package, var name]
             ? Package(package).PicturePath(name)
-            : packages.Values.Select(p => p.NameOf(address) is { } item ? p.PicturePath(item) : null).FirstOrDefault(p => p is not null);
+            : packages.Values.Select(p => p.NameOf(address) is { } item ? p.PicturePath(item) : null)
+                .FirstOrDefault(p => p is not null);
         return resources.Picture(path ?? throw new KeyNotFoundException($"There is no picture at {url}."));
     }
 

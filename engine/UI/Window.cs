@@ -83,5 +83,6 @@ public class Window : Component
         base.Draw(list, state);
     }
 
-    protected override IPointerTarget? HitTest(Vector2 local) => IsClosing ? this : base.HitTest(local) ?? (IsModal ? this : null);
+    protected override IPointerTarget? HitTest(Vector2 local) =>
+        IsClosing ? this : base.HitTest(local) ?? (IsModal ? this : null);
 }

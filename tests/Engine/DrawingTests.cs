@@ -22,7 +22,8 @@ public sealed class DrawingTests
         for (var frame = 0; frame < 60; frame++)
         {
             var widget = page.Add(page.Children[random.Next(3)]);
-            (widget.Position, widget.Alpha) = (new Vector2(random.Next(-200, 1000), random.Next(-200, 1900)), random.Next(1, 5) / 4f);
+            widget.Position = new Vector2(random.Next(-200, 1000), random.Next(-200, 1900));
+            widget.Alpha = random.Next(1, 5) / 4f;
             widget.Visible = random.Next(5) > 0;
             renderer.Draw(canvas, viewport);
         }
@@ -58,7 +59,8 @@ public sealed class DrawingTests
     {
         using var engine = new BareEngine();
         new SceneObject("Blue").Add(new SpriteDrawer(new PlatePicture(SKColors.Blue)));
-        new SceneObject("Red") { Depth = depth }.Add(new SpriteDrawer(new PlatePicture(SKColors.Red)) { Layer = layer, Order = order });
+        new SceneObject("Red") { Depth = depth }
+            .Add(new SpriteDrawer(new PlatePicture(SKColors.Red)) { Layer = layer, Order = order });
 
         using var picture = engine.Screenshot(108, 192);
 

@@ -43,7 +43,10 @@ public sealed class MarkupTests
         using var engine = new BareEngine();
         var page = engine.Show("""
             <marker name="dot" />
-            <transition name="hop"><tween target="dot" dy="10,30,0" after="0.5" for="1" ease="linear" /><mark name="top" after="1" /></transition>
+            <transition name="hop">
+              <tween target="dot" dy="10,30,0" after="0.5" for="1" ease="linear" />
+              <mark name="top" after="1" />
+            </transition>
             """);
         var (hop, calls) = (page.Transition("hop"), new List<string>());
         hop.SetHook("top", () => calls.Add("top"));

@@ -71,7 +71,8 @@ public sealed class StoreTests : IDisposable
     {
         for (var round = 0; round < 8; round++)
         {
-            var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "dev.dll"), "scribble", files.Folder]);
+            var tools = Path.Combine(AppContext.BaseDirectory, "dev.dll");
+            var start = new ProcessStartInfo("dotnet", [tools, "scribble", files.Folder]);
             start.RedirectStandardOutput = true;
             using var writer = Process.Start(start)!;
             var committed = Enumerable.Range(0, 3 + (round * 7)).Max(_ => Invariant.ParseInt(writer.StandardOutput.ReadLine()));

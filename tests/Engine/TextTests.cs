@@ -25,10 +25,12 @@ public sealed class TextTests
     public void ARightToLeftLineBeginsOnTheRight()
     {
         using var engine = new BareEngine();
-        engine.Show("""<label box="0,0,1080,200" fontSize="100" text="[color=#FF0000]المستوى[/color] [color=#00FF00]12[/color]" />""");
+        const string Line = "[color=#FF0000]المستوى[/color] [color=#00FF00]12[/color]";
+        engine.Show($"""<label box="0,0,1080,200" fontSize="100" text="{Line}" />""");
 
         using var picture = engine.Screenshot();
-        double MeanX(SKColor color) => picture.Pixels.Index().Where(pixel => pixel.Item == color).Average(pixel => pixel.Index % 1080);
+        double MeanX(SKColor color) =>
+            picture.Pixels.Index().Where(pixel => pixel.Item == color).Average(pixel => pixel.Index % 1080);
 
         Assert.True(MeanX(SKColors.Red) > MeanX(SKColors.Lime));
     }
@@ -55,7 +57,8 @@ public sealed class TextTests
         var set = engine.Runtime.Kit.SetText(text, new TextStyle { Size = 40, Wraps = wraps }, box);
 
         Assert.Equal(keepsItsSize, set.FontSize == 40);
-        Assert.True(Vector2.GreaterThanAll(set.Offset, new(-6)) && Vector2.LessThanAll(set.Offset + set.Size, box + new Vector2(6)));
+        Assert.True(Vector2.GreaterThanAll(set.Offset, new(-6)));
+        Assert.True(Vector2.LessThanAll(set.Offset + set.Size, box + new Vector2(6)));
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public sealed class TouchTests
             var thing = new SceneObject(name);
             thing.Add(new SpriteDrawer { Order = order });
             var collider = thing.Add(new Collider(Vector2.One));
-            collider.OnPress = collider.OnHold = collider.OnDrag = collider.OnRelease = pointer => events.Add($"{name} {pointer.Phase}");
+            collider.OnPress = collider.OnHold = collider.OnDrag = collider.OnRelease =
+                pointer => events.Add($"{name} {pointer.Phase}");
         }
 
         engine.Touch(new Vector2(540, 960), new Vector2(900, 100));

@@ -35,12 +35,14 @@ public sealed class BenchCommand : IDevCommand
     private static void Print(Meter meter, double floor)
     {
         var table = new Table().Border(TableBorder.Markdown)
-            .AddColumns("scenario", "median ms", "p99 ms", "median / floor", "p99 / floor", "bytes a frame (mean)", "resident MB");
+            .AddColumns(
+                "scenario", "median ms", "p99 ms", "median / floor", "p99 / floor", "bytes a frame (mean)", "resident MB");
         foreach (var row in meter.Frames)
         {
             table.AddRow(Invariant.Format(
                 "{0}|{1:0.00}|{2:0.00}|{3:0.0}|{4:0.0}|{5} ({6})|{7}",
-                row.Name, row.MedianMs, row.P99Ms, row.MedianMs / floor, row.P99Ms / floor, row.MedianBytes, row.MeanBytes, row.ResidentBytes >> 20).Split('|'));
+                row.Name, row.MedianMs, row.P99Ms, row.MedianMs / floor, row.P99Ms / floor,
+                row.MedianBytes, row.MeanBytes, row.ResidentBytes >> 20).Split('|'));
         }
 
         AnsiConsole.Profile.Width = Math.Max(AnsiConsole.Profile.Width, 160);

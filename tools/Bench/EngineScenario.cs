@@ -20,10 +20,12 @@ public sealed class EngineScenario : IBenchScenario
         page.Add(new Backdrop());
         var world = page.Add(new SceneHost { Size = page.Size }).Show(new SceneObject("World"));
         var tiles = Enumerable.Range(0, Tiles).Select(i => MakeTile(app.Runtime, world, i)).ToArray();
-        world.Add(new ParticleEmitter(CommonTemplates.Sparkles with { Burst = 0, Rate = Particles, Lifetime = 1, Area = new(10, 18) }));
+        var sparkles = CommonTemplates.Sparkles with { Burst = 0, Rate = Particles, Lifetime = 1, Area = new(10, 18) };
+        world.Add(new ParticleEmitter(sparkles));
         var style = new TextStyle { Size = 50, Outline = app.Runtime.Kit.Theme.Color("ink") };
         var labels = Enumerable.Range(0, Labels)
-            .Select(i => page.Add(new Label { Size = new(400, 80), Style = style, Text = $"Level {(i * 47).ToText()}" })).ToArray();
+            .Select(i => page.Add(new Label { Size = new(400, 80), Style = style, Text = $"Level {(i * 47).ToText()}" }))
+            .ToArray();
 
         meter.MeasureFrames("144 tiles, 20 labels, 200 particles", app, frame =>
         {
@@ -40,13 +42,16 @@ public sealed class EngineScenario : IBenchScenario
         });
     }
 
-    private static Vector2 Circling(int frame, int phase) => new(MathF.Cos((frame * 0.1f) + phase), MathF.Sin((frame * 0.1f) + phase));
+    private static Vector2 Circling(int frame, int phase) =>
+        new(MathF.Cos((frame * 0.1f) + phase), MathF.Sin((frame * 0.1f) + phase));
 
     private static SceneObject MakeTile(Runtime runtime, SceneObject world, int index)
     {
         var tile = new SceneObject("Tile", world);
-        tile.Add(new SpriteDrawer(new BlockPicture(runtime.Kit.Theme.Hue("cream"), Radius: 24, Lip: 9, Gloss: false)) { Size = new(1.06f), Order = -1 });
-        tile.Add(new SpriteDrawer(runtime.Resources.Picture($"Sprite/Game/TileConnect/{((index % 30) + 1).ToText()}")) { Size = new(0.8f), Order = -1 });
+        var block = new BlockPicture(runtime.Kit.Theme.Hue("cream"), Radius: 24, Lip: 9, Gloss: false);
+        tile.Add(new SpriteDrawer(block) { Size = new(1.06f), Order = -1 });
+        var face = runtime.Resources.Picture($"Sprite/Game/TileConnect/{((index % 30) + 1).ToText()}");
+        tile.Add(new SpriteDrawer(face) { Size = new(0.8f), Order = -1 });
         return tile;
     }
 }

@@ -36,7 +36,13 @@ public sealed class HubScenario : IBenchScenario
         var (fling, step) = Math.DivRem(frame, FramesPerFling);
         var direction = fling / FlingsEachWay % 2 == 0 ? 1 : -1;
         var point = (Stage.DesignSize / 2) + new Vector2(direction * (step - (FramesHeld / 2)) * 120, 0);
-        Action<Vector2>? report = step switch { 0 => finger.Press, < FramesHeld => finger.Move, FramesHeld => finger.Release, _ => null };
+        Action<Vector2>? report = step switch
+        {
+            0 => finger.Press,
+            < FramesHeld => finger.Move,
+            FramesHeld => finger.Release,
+            _ => null,
+        };
         report?.Invoke(point);
     }
 }

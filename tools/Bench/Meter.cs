@@ -7,7 +7,8 @@ namespace Velmor.Tools.Bench;
 
 /// <param name="MedianBytes">What a typical frame allocates.</param>
 /// <param name="MeanBytes">The same with the frames that create things counted in.</param>
-public sealed record FrameFigures(string Name, double MedianMs, double P99Ms, long MedianBytes, long MeanBytes, long ResidentBytes);
+public sealed record FrameFigures(
+    string Name, double MedianMs, double P99Ms, long MedianBytes, long MeanBytes, long ResidentBytes);
 
 /// <summary>Times whole frames, logic and drawing, on a surface of the design size.</summary>
 public sealed class Meter : IDisposable
@@ -28,7 +29,8 @@ public sealed class Meter : IDisposable
     public HeadlessApp Start(HeadlessOptions? options = null)
     {
         var app = HeadlessApp.Start(
-            (options ?? new HeadlessOptions()) with { PreloadPictures = true }, store => store.SetInt(PlayDataKey.playerTCoin, 1_000_000));
+            (options ?? new HeadlessOptions()) with { PreloadPictures = true },
+            store => store.SetInt(PlayDataKey.playerTCoin, 1_000_000));
         app.Runtime.Resources.Preloading.Wait();
         Draw(app);
         return app;
@@ -45,10 +47,17 @@ public sealed class Meter : IDisposable
             app.Step();
             Draw(app);
             var slot = Math.Max(0, frame - WarmUpFrames);
-            (times[slot], bytes[slot]) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocated);
+            times[slot] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            bytes[slot] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
-        Frames.Add(new FrameFigures(name, Percentile(times, 50), Percentile(times, 99), Percentile(bytes, 50), (long)bytes.Average(), Environment.WorkingSet));
+        Frames.Add(new FrameFigures(
+            name,
+            Percentile(times, 50),
+            Percentile(times, 99),
+            Percentile(bytes, 50),
+            (long)bytes.Average(),
+            Environment.WorkingSet));
     }
 
     /// <summary>Times an action and the drawing of the frame after it.</summary>

@@ -21,7 +21,8 @@ internal static class WindowBench
         var executable = RealGame.BuildAsPlayersGetIt();
         using var display = new VirtualDisplay(2560, 2260);
         var starts = Enumerable.Range(0, Starts).Select(_ => FirstFrameMs(executable, display)).Order().ToList();
-        Console.WriteLine($"From the executable's start to its first frame: {starts[Starts / 2]} ms (median of {string.Join(", ", starts)})");
+        Console.WriteLine(
+            $"From the executable's start to its first frame: {starts[Starts / 2]} ms (median of {string.Join(", ", starts)})");
 
         using var game = new RealGame(executable, display);
         Console.WriteLine(game.WaitForLog("Main page").Split("INF ")[1]);

@@ -16,7 +16,8 @@ internal static class ContactSheet
     public static void Write(string[] pictures, string file)
     {
         var rows = (pictures.Length + Columns - 1) / Columns;
-        using var sheet = new SKBitmap((Math.Min(Columns, pictures.Length) * (Width + Margin)) + Margin, rows * (Height + Caption + Margin));
+        var columns = Math.Min(Columns, pictures.Length);
+        using var sheet = new SKBitmap((columns * (Width + Margin)) + Margin, rows * (Height + Caption + Margin));
         using var canvas = new SKCanvas(sheet);
         using var font = new SKFont(SKTypeface.Default, 18);
         using var ink = new SKPaint { IsAntialias = true };
@@ -26,7 +27,8 @@ internal static class ContactSheet
             var (x, y) = (Margin + (index % Columns * (Width + Margin)), index / Columns * (Height + Caption + Margin));
             using var picture = SKImage.FromEncodedData(path);
             canvas.DrawText(Path.GetFileNameWithoutExtension(path), x, y + Caption - 7, SKTextAlign.Left, font, ink);
-            canvas.DrawImage(picture, SKRect.Create(x, y + Caption, Width, Height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+            canvas.DrawImage(picture, SKRect.Create(x, y + Caption, Width, Height), smooth);
         }
 
         Studio.Save(sheet, file);

@@ -12,14 +12,19 @@ public sealed class GalleryCommand : IDevCommand
         only.AcceptOnlyFromAmong([.. chapters.Select(chapter => chapter.Name)]);
         var language = new Option<string>("--language") { HelpName = "CODE", DefaultValueFactory = _ => "en" };
         language.AcceptOnlyFromAmong([.. GlobalConfig.LanguageText.Select(row => row.Code)]);
-        var output = new Option<string>("--out") { HelpName = "DIR", DefaultValueFactory = _ => Path.Combine(Repository.Root, "artifacts", "gallery") };
-        var command = new Command("gallery", "Draw every screen and window as a PNG, with contact sheets.") { only, language, output };
+        var usualFolder = Path.Combine(Repository.Root, "artifacts", "gallery");
+        var output = new Option<string>("--out") { HelpName = "DIR", DefaultValueFactory = _ => usualFolder };
+        var command = new Command("gallery", "Draw every screen and window as a PNG, with contact sheets.")
+        {
+            only, language, output,
+        };
         command.SetAction(parsed =>
         {
             var names = parsed.GetValue(only) ?? [];
             var chosen = chapters.Where(chapter => names.Length == 0 || names.Contains(chapter.Name)).ToList();
             var folder = parsed.GetRequiredValue(output);
-            var studios = Work.InParallel("Drawing", chosen.Count, i => Shoot(chosen[i], folder, parsed.GetRequiredValue(language)));
+            var code = parsed.GetRequiredValue(language);
+            var studios = Work.InParallel("Drawing", chosen.Count, i => Shoot(chosen[i], folder, code));
             var complaints = studios.SelectMany(studio => studio.Complaints).Distinct().ToList();
             complaints.ForEach(Console.WriteLine);
             Console.WriteLine($"{studios.Sum(studio => studio.Files.Count)} pictures in {folder}");

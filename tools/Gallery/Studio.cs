@@ -39,7 +39,8 @@ public sealed class Studio(string folder, string language)
         using var picture = app.Screenshot();
         files.Add(Path.Combine(folder, $"{files.Count + 1:00}-{name}.png"));
         Save(picture, files[^1]);
-        foreach (var label in app.Runtime.Stage.Descendants().OfType<Label>().Where(label => label.IsOnStage && label.Text.Length > 0))
+        var labels = app.Runtime.Stage.Descendants().OfType<Label>();
+        foreach (var label in labels.Where(label => label.IsOnStage && label.Text.Length > 0))
         {
             if (label.Picture.FontSize < SmallestLegibleText)
             {

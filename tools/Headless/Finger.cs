@@ -32,7 +32,8 @@ public static class Finger
             if (waited > Patience)
             {
                 var cover = app.Runtime.Stage.TargetAt(app.Find(path).StageCenter);
-                throw new InvalidOperationException($"\"{path}\" can't be tapped: the touch reaches {(cover as Widget)?.Name ?? "nothing"}.");
+                var reached = (cover as Widget)?.Name ?? "nothing";
+                throw new InvalidOperationException($"\"{path}\" can't be tapped: the touch reaches {reached}.");
             }
 
             app.Step();

@@ -122,7 +122,8 @@ public sealed class HeadlessApp : IDisposable
         {
             if (frames < 0)
             {
-                throw new TimeoutException($"It didn't happen within {withinSeconds} s. On the stage: {string.Join(", ", this.Screens())}.");
+                var screens = string.Join(", ", this.Screens());
+                throw new TimeoutException($"It didn't happen within {withinSeconds} s. On the stage: {screens}.");
             }
 
             Step();

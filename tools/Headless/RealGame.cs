@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Velmor.Tools.Headless;
 
-/// <summary>The real executable in a real window, on a data folder of its own. Unlike the headless app it runs in real time.</summary>
+/// <summary>
+/// The real executable in a real window, on a data folder of its own. Unlike the headless app it runs in real time.
+/// </summary>
 public sealed class RealGame : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
@@ -29,12 +31,14 @@ public sealed class RealGame : IDisposable
 
     public Process Process { get; }
 
-    private string Window => field ??= WaitFor(() => display.XdoTool("search", "--pid", Process.Id) is { Length: > 0 } ids ? ids.Split('\n')[^1] : null);
+    private string Window => field ??=
+        WaitFor(() => display.XdoTool("search", "--pid", Process.Id) is { Length: > 0 } ids ? ids.Split('\n')[^1] : null);
 
     /// <summary>Builds as <c>./run</c> does, compiled ahead of time.</summary>
     public static string BuildAsPlayersGetIt()
     {
-        using var build = Process.Start(new ProcessStartInfo(Path.Combine(Repository.Root, "run"), "--version") { RedirectStandardOutput = true })!;
+        var start = new ProcessStartInfo(Path.Combine(Repository.Root, "run"), "--version") { RedirectStandardOutput = true };
+        using var build = Process.Start(start)!;
         build.StandardOutput.ReadToEnd();
         return Path.Combine(Repository.Root, "artifacts", "game", "velmor-puzzles");
     }
@@ -48,7 +52,9 @@ public sealed class RealGame : IDisposable
     public string WaitForLog(string words) => WaitFor(() =>
     {
         var log = Path.Combine(Folder, "log.txt");
-        using var reader = File.Exists(log) ? new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite)) : null;
+        using var reader = File.Exists(log)
+            ? new StreamReader(File.Open(log, FileMode.Open, FileAccess.Read, FileShare.ReadWrite))
+            : null;
         return reader?.ReadToEnd().Split('\n').FirstOrDefault(line => line.Contains(words, StringComparison.Ordinal));
     });
 
@@ -69,7 +75,8 @@ public sealed class RealGame : IDisposable
         display.XdoTool("mousemove", x, y, "click", 1);
     }
 
-    public void Resize(int width, int height) => display.XdoTool("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);
+    public void Resize(int width, int height) =>
+        display.XdoTool("windowmove", Window, 0, 0, "windowsize", "--sync", Window, width, height);
 
     public void Dispose()
     {
@@ -97,6 +104,7 @@ public sealed class RealGame : IDisposable
             }
         }
 
-        throw new TimeoutException(Process.HasExited ? $"The game ended: {Process.StandardError.ReadToEnd()}" : "The game didn't get there in time.");
+        throw new TimeoutException(
+            Process.HasExited ? $"The game ended: {Process.StandardError.ReadToEnd()}" : "The game didn't get there in time.");
     }
 }

@@ -2,7 +2,9 @@ using System.CommandLine;
 
 namespace Velmor.Tools.Headless;
 
-/// <summary>Commits frame after frame to a store, for a test to kill it in the act. Each frame writes its number to every key.</summary>
+/// <summary>
+/// Commits frame after frame to a store, for a test to kill it in the act. Each frame writes its number to every key.
+/// </summary>
 public sealed class ScribbleCommand : IDevCommand
 {
     public const int Keys = 300;

@@ -18,6 +18,7 @@ public sealed class ScriptedDevice : IDevice
 
     private sealed class Native(NativeClass kind, List<string> calls) : INativeObject
     {
-        public void Call(string method, params object[] arguments) => calls.Add($"{kind}.{method}({string.Join(", ", arguments)})");
+        public void Call(string method, params object[] arguments) =>
+            calls.Add($"{kind}.{method}({string.Join(", ", arguments)})");
     }
 }

@@ -22,7 +22,8 @@ public static class Shortcuts
     public static void OpenLevels(this HeadlessApp app, GameStr game, int newest)
     {
         var id = GetGameID(game);
-        StoredJson.Write(PlayDataManager.LevelListKey(id), Enumerable.Range(1, newest).Select(n => n == newest ? 0 : 3 - (n % 7 / 3)).ToArray());
+        var stars = Enumerable.Range(1, newest).Select(n => n == newest ? 0 : 3 - (n % 7 / 3)).ToArray();
+        StoredJson.Write(PlayDataManager.LevelListKey(id), stars);
         PlayDataManager.Instance.SetGameLevel(id, newest);
         app.Hub.RefreshGameList();
     }

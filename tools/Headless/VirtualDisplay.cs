@@ -9,8 +9,10 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(int width, int height)
     {
-        string[] arguments = ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-fbdir", Folder, "-screen", "0", $"{width}x{height}x24"];
-        server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        var screen = $"{width}x{height}x24";
+        string[] arguments = ["-displayfd", "1", "-nolisten", "tcp", "-noreset", "-fbdir", Folder, "-screen", "0", screen];
+        var start = new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        server = Process.Start(start)!;
         server.BeginErrorReadLine();
         Name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb didn't start."));
     }
@@ -23,21 +25,31 @@ public sealed class VirtualDisplay : IDisposable
     {
         RedirectStandardOutput = true,
         RedirectStandardError = true,
-        Environment = { ["DISPLAY"] = Name, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy", ["LC_ALL"] = "en_US.UTF-8" },
+        Environment =
+        {
+            ["DISPLAY"] = Name,
+            ["SDL_VIDEO_DRIVER"] = "x11",
+            ["SDL_AUDIO_DRIVER"] = "dummy",
+            ["LC_ALL"] = "en_US.UTF-8",
+        },
     };
 
     /// <returns>What it printed.</returns>
     public string XdoTool(params object[] arguments)
     {
-        using var tool = Process.Start(Prepare("xdotool", Array.ConvertAll(arguments, argument => Invariant.Format("{0}", argument))))!;
+        var words = Array.ConvertAll(arguments, argument => Invariant.Format("{0}", argument));
+        using var tool = Process.Start(Prepare("xdotool", words))!;
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
     /// <summary>Reads the server's own frame buffer, which it keeps as a window dump file.</summary>
     public SkiaSharp.SKColor ColorAt(int x, int y)
     {
-        using var dump = new BinaryReader(File.Open(Path.Combine(Folder, "Xvfb_screen0"), FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
-        var header = Enumerable.Range(0, 20).Select(_ => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.ReadBytes(4))).ToArray();
+        var file = Path.Combine(Folder, "Xvfb_screen0");
+        using var dump = new BinaryReader(File.Open(file, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        var header = Enumerable.Range(0, 20)
+            .Select(_ => System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(dump.ReadBytes(4)))
+            .ToArray();
         var (headerBytes, bytesPerLine, colorMapBytes) = (header[0], header[12], header[19] * 12);
         dump.BaseStream.Position = headerBytes + colorMapBytes + ((long)y * bytesPerLine) + (x * sizeof(uint));
         return new SkiaSharp.SKColor(dump.ReadUInt32()).WithAlpha(byte.MaxValue);

@@ -63,7 +63,8 @@ public sealed class Monkey(int seed, GlobalConfig.GameStr? game = null)
             }
         }
 
-        throw new MonkeyFinding($"A dead end: nothing took a touch for {DeadEndSeconds} s on {string.Join(", ", app.Screens())}.");
+        var screens = string.Join(", ", app.Screens());
+        throw new MonkeyFinding($"A dead end: nothing took a touch for {DeadEndSeconds} s on {screens}.");
     }
 
     private void Act(List<TouchTarget> targets)

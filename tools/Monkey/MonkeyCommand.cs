@@ -8,19 +8,30 @@ public sealed class MonkeyCommand : IDevCommand
     public Command Describe()
     {
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1, HelpName = "N" };
-        var minutes = new Option<double>("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 10, HelpName = "M" };
-        var runs = new Option<int>("--runs") { Description = "This many seeds from N on, on all cores.", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<double>("--minutes")
+        {
+            Description = "Game time for each seed.",
+            DefaultValueFactory = _ => 10,
+            HelpName = "M",
+        };
+        var runs = new Option<int>("--runs")
+        {
+            Description = "This many seeds from N on, on all cores.",
+            DefaultValueFactory = _ => 1,
+        };
         var game = new Option<GlobalConfig.GameStr?>("--game") { Description = "Keep going back into this game." };
         var command = new Command("monkey", "Play at random, looking for errors and dead ends.") { seed, minutes, runs, game };
         command.SetAction(parsed =>
         {
             var reports = Work.InParallel("Playing", parsed.GetValue(runs), run =>
                 new Monkey(parsed.GetValue(seed) + run, parsed.GetValue(game)).Run(parsed.GetValue(minutes)));
-            Console.WriteLine($"Visited: {string.Join(", ", reports.SelectMany(report => report.Screens).Distinct().Order(StringComparer.Ordinal))}");
+            var visited = reports.SelectMany(report => report.Screens).Distinct().Order(StringComparer.Ordinal);
+            Console.WriteLine($"Visited: {string.Join(", ", visited)}");
             var failed = reports.Where(report => report.Failure is not null).ToList();
             foreach (var report in failed)
             {
-                Console.WriteLine($"\nFailed with --seed {report.Seed}, after:\n{string.Join('\n', report.LastActions)}\n{report.Failure}");
+                var actions = string.Join('\n', report.LastActions);
+                Console.WriteLine($"\nFailed with --seed {report.Seed}, after:\n{actions}\n{report.Failure}");
             }
 
             Console.WriteLine($"{reports.Length - failed.Count} of {reports.Length} runs went well.");

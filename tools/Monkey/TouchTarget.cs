@@ -29,5 +29,6 @@ internal sealed record TouchTarget(string Name, Vector2 Point, bool IsButton)
     private static IEnumerable<Widget> Shown(Component parent) => parent.Children.Where(child => child.IsShown)
         .SelectMany(child => (child is Component inner ? Shown(inner) : []).Prepend(child));
 
-    private static IEnumerable<SceneObject> Active(SceneObject node) => node.Active ? node.Children.SelectMany(Active).Prepend(node) : [];
+    private static IEnumerable<SceneObject> Active(SceneObject node) =>
+        node.Active ? node.Children.SelectMany(Active).Prepend(node) : [];
 }

@@ -1,6 +1,8 @@
 namespace Velmor.Engine.UI;
 
-/// <summary>Where a list's items lie: in rows that run down, or, when it has <see cref="RowsPerPage"/>, in pages side by side.</summary>
+/// <summary>
+/// Where a list's items lie: in rows that run down, or, when it has <see cref="RowsPerPage"/>, in pages side by side.
+/// </summary>
 internal sealed record ListGrid(Vector2 View, Vector2 Cell, Vector2 Gap, int Columns, int RowsPerPage, float Padding)
 {
     public bool IsPaged => RowsPerPage > 0;
@@ -34,6 +36,7 @@ internal sealed record ListGrid(Vector2 View, Vector2 Cell, Vector2 Gap, int Col
     public float OffsetShowing(int index, float current)
     {
         var top = PositionOf(index).Y;
-        return IsPaged ? index / PageItems * View.X : MathF.Min(MathF.Max(current, top + Cell.Y + Padding - View.Y), top - Padding);
+        var bottom = top + Cell.Y + Padding;
+        return IsPaged ? index / PageItems * View.X : MathF.Min(MathF.Max(current, bottom - View.Y), top - Padding);
     }
 }

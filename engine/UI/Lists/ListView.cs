@@ -48,7 +48,8 @@ public sealed class ListView : Component
     public Component AddItem(string? component = null) => Add(CreateItem(component ?? ItemComponent));
 
     /// <returns>None for a recycled item that is out of view.</returns>
-    public Component? ItemAt(int index) => recycler is null ? Children[index] as Component : recycler.InView.GetValueOrDefault(index);
+    public Component? ItemAt(int index) =>
+        recycler is null ? Children[index] as Component : recycler.InView.GetValueOrDefault(index);
 
     /// <summary>Makes this a recycled list; <see cref="SetItemCount"/> then fills it.</summary>
     public void Recycle(Action<int, Component> render, Func<int, string>? componentOf = null)

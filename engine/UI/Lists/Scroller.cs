@@ -46,7 +46,8 @@ internal sealed class Scroller
             GlideTo(coastsTo);
 
             // Cut short by an end, it still leaves the finger at the finger's speed.
-            rate = Offset < 0 || Offset > MaxOffset ? SnapRate : Math.Clamp(speed / (Target - Offset + 1e-3f), Friction, SnapRate);
+            var isOverpulled = Offset < 0 || Offset > MaxOffset;
+            rate = isOverpulled ? SnapRate : Math.Clamp(speed / (Target - Offset + 1e-3f), Friction, SnapRate);
             return;
         }
 

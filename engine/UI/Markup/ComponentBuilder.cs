@@ -113,14 +113,16 @@ internal sealed class ComponentBuilder(UiKit kit, UiPackage package, Component r
     /// <summary>An attribute takes the value of the last "when" that holds, or else the element's own.</summary>
     private void FollowPages(XElement element, Widget widget)
     {
-        var cases = element.Elements("when").Select(when => (Pages: PageCondition.Parse(when.Required("on"), root), When: when)).ToList();
+        var cases = element.Elements("when")
+            .Select(when => (Pages: PageCondition.Parse(when.Required("on"), root), When: when)).ToList();
         var usual = cases.SelectMany(c => c.When.AttributesBut("on")).Select(attribute => attribute.Name.LocalName).Distinct()
             .Select(name => (Name: name, Value: element.Required(name))).ToList();
         foreach (var (pages, _) in cases)
         {
             pages.Follow(() => usual.ForEach(attribute =>
             {
-                var chosen = cases.Where(c => c.Pages.Holds).Select(c => c.When.Optional(attribute.Name)).LastOrDefault(v => v is not null);
+                var chosen = cases.Where(c => c.Pages.Holds).Select(c => c.When.Optional(attribute.Name))
+                    .LastOrDefault(v => v is not null);
                 widget.Set(attribute.Name, chosen ?? new MarkupValue(attribute.Value));
             }));
         }

@@ -1,6 +1,8 @@
 namespace Velmor.Engine.UI;
 
-/// <summary>"status:0,2" holds while the controller "status" is on page 0 or 2. Several, parted by spaces, must all hold.</summary>
+/// <summary>
+/// "status:0,2" holds while the controller "status" is on page 0 or 2. Several, parted by spaces, must all hold.
+/// </summary>
 internal sealed class PageCondition(IReadOnlyList<(Controller Controller, int[] Pages)> terms)
 {
     public bool Holds => terms.All(term => term.Pages.Contains(term.Controller.SelectedIndex));

@@ -14,14 +14,16 @@ public sealed class Theme
     {
         static SKColor Read(XElement element, string attribute) => SKColor.Parse(element.Required(attribute));
         colors = root.Elements("color").ToDictionary(e => e.Required("name"), e => Read(e, "value"));
-        hues = root.Elements("hue").ToDictionary(e => e.Required("name"), e => new Hue(Read(e, "top"), Read(e, "base"), Read(e, "lip")));
+        hues = root.Elements("hue")
+            .ToDictionary(e => e.Required("name"), e => new Hue(Read(e, "top"), Read(e, "base"), Read(e, "lip")));
         textStyles = root.Elements("text").ToDictionary(e => e.Required("name"));
         Backdrop = new BackdropPicture(Hue("night"));
     }
 
     public BackdropPicture Backdrop { get; }
 
-    public Hue Hue(string name) => hues.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The theme has no hue \"{name}\".");
+    public Hue Hue(string name) =>
+        hues.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The theme has no hue \"{name}\".");
 
     /// <summary>A named colour, the base colour of a hue, or "#AARRGGBB".</summary>
     public SKColor Color(string name) =>
@@ -29,7 +31,8 @@ public sealed class Theme
 
     internal void ApplyTextStyle(string name, Label label)
     {
-        var style = textStyles.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The theme has no text style \"{name}\".");
+        var style = textStyles.GetValueOrDefault(name) ??
+            throw new KeyNotFoundException($"The theme has no text style \"{name}\".");
         foreach (var attribute in style.Attributes().Where(attribute => attribute.Name != "name"))
         {
             label.Set(attribute.Name.LocalName, attribute.Value);

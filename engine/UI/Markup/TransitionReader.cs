@@ -20,7 +20,10 @@ internal static class TransitionReader
         var properties = line.AttributesBut("target", "after", "for", "ease", "stagger");
         return targets.SelectMany((target, i) => properties.Select(property => line.Name.LocalName switch
         {
-            "set" => new TransitionTrack(start + (i * stagger)) { Apply = _ => target.Set(property.Name.LocalName, property.Value) },
+            "set" => new TransitionTrack(start + (i * stagger))
+            {
+                Apply = _ => target.Set(property.Name.LocalName, property.Value),
+            },
             "tween" => new TransitionTrack(start + (i * stagger), Invariant.ParseFloat(line.Required("for")), EaseOf(line))
             {
                 Apply = Glide(Setter(target, property.Name.LocalName), new MarkupValue(property.Value).Numbers),

@@ -23,11 +23,13 @@ public sealed class UiPackage
             Directory.GetFiles(resources.PathOf(path), pattern, SearchOption.AllDirectories)
                 .ToDictionary(file => Path.GetFileNameWithoutExtension(file));
         componentFiles = Index("*.xml");
-        picturePaths = Index("*.svg").ToDictionary(e => e.Key, e => Path.ChangeExtension(Path.GetRelativePath(resources.Folder, e.Value), null));
+        picturePaths = Index("*.svg")
+            .ToDictionary(e => e.Key, e => Path.ChangeExtension(Path.GetRelativePath(resources.Folder, e.Value), null));
         if (componentFiles.Remove(Manifest, out var manifestFile))
         {
             var manifest = Load(manifestFile);
-            namesById = manifest.Elements().ToDictionary(item => manifest.Required("id") + item.Required("id"), item => item.Required("name"));
+            namesById = manifest.Elements()
+                .ToDictionary(item => manifest.Required("id") + item.Required("id"), item => item.Required("name"));
         }
     }
 
@@ -50,7 +52,8 @@ public sealed class UiPackage
     }
 
     internal XElement Markup(string component) => parsed.GetValueOrDefault(component) ?? (parsed[component] =
-        Load(componentFiles.GetValueOrDefault(component) ?? throw new KeyNotFoundException($"{Name} has no component {component}.")));
+        Load(componentFiles.GetValueOrDefault(component) ??
+            throw new KeyNotFoundException($"{Name} has no component {component}.")));
 
     internal string PicturePath(string name) =>
         picturePaths.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Name} has no picture {name}.");
