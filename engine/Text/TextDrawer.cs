@@ -10,10 +10,14 @@ public sealed class TextDrawer(TextStyle style, Vector2 box) : Drawer
 
     public float Alpha { get; set; } = 1;
 
+    /// <summary>The text as it is set now.</summary>
+    public TextPicture Picture => Runtime.Kit.SetText(Text, Style, Room);
+
+    private Vector2 Room => box * SceneObject.DesignUnits;
+
     protected internal override void Draw(DrawList list, in DrawState state)
     {
-        var room = box * SceneObject.DesignUnits;
-        var picture = Runtime.Kit.SetText(Text, Style, room);
-        list.Add(picture, picture.Offset - (room / 2), picture.Size, state.Faded(Alpha));
+        var picture = Picture;
+        list.Add(picture, picture.Offset - (Room / 2), picture.Size, state.Faded(Alpha));
     }
 }

@@ -23,24 +23,33 @@ public sealed record TextPicture : Picture
     internal TextPicture(string text, TextStyle style, Vector2 box, string language)
     {
         outline = style.Outline;
-        var descent = style.Size * 0.2f;
         shaped = TextShaper.Shape(text, style, language, style.Wraps ? box.X : null);
-        while (style.Wraps && scale > SmallestWrappedScale &&
-            (shaped.BreaksAWord || (shaped.Box.Height + descent) * scale > box.Y))
+        while (style.Wraps && scale > SmallestWrappedScale && (shaped.BreaksAWord || shaped.Ink.Height * scale > box.Y))
         {
             scale *= ShrinkStep;
             shaped = TextShaper.Shape(text, style, language, box.X / scale);
         }
 
         shaped = Balanced(shaped, width => TextShaper.Shape(text, style, language, width));
-        scale = MathF.Min(scale, MathF.Min(box.X / shaped.Box.Width, box.Y / (shaped.Box.Height + descent)));
+        var letters = new Vector2(shaped.Ink.Width, shaped.Ink.Height);
+        scale = MathF.Min(scale, MathF.Min(box.X / letters.X, box.Y / letters.Y));
         FontSize = style.Size * scale;
         Width = shaped.Box.Width * scale;
-        ink = InkOf(shaped, style.Size * (outline is null ? Thickening + 0.02f : OutlineWidth));
+
+        // Placed by its capitals, so that neighbours share a baseline; tall marks and deep tails only nudge it into the box.
         var share = style.Align switch { TextAlign.Left => 0, TextAlign.Right => 1, _ => 0.5f };
-        var corner = (box - new Vector2(Width, shaped.Box.Height * scale)) * new Vector2(share, 0.5f);
-        Offset = corner + (new Vector2(ink.Left - shaped.Box.Left, ink.Top - shaped.Box.Top) * scale);
+        var capitals = (box - new Vector2(Width, shaped.Box.Height * scale)) * new Vector2(share, 0.5f);
+        var wanted = capitals + (new Vector2(shaped.Ink.Left - shaped.Box.Left, shaped.Ink.Top - shaped.Box.Top) * scale);
+        var corner = Vector2.Max(Vector2.Zero, Vector2.Min(wanted, box - (letters * scale)));
+        Letters = SKRect.Create(corner.X, corner.Y, letters.X * scale, letters.Y * scale);
+
+        var margin = style.Size * (outline is null ? Thickening + 0.02f : OutlineWidth);
+        ink = SKRect.Inflate(shaped.Ink, margin, margin);
+        Offset = corner - new Vector2(margin * scale);
     }
+
+    /// <summary>Where in the box the letters lie, without their outline.</summary>
+    public SKRect Letters { get; }
 
     public override Vector2 Size => new Vector2(ink.Width, ink.Height) * scale;
 
@@ -91,11 +100,9 @@ public sealed record TextPicture : Picture
         return paragraph;
     }
 
-    private static SKFont FontOf(GlyphRun run) => new(run.Face, run.Size) { Subpixel = true, Hinting = SKFontHinting.None };
-
     private static void PaintRun(SKCanvas canvas, GlyphRun run, SKColor color, float stroke, float drop)
     {
-        using var font = FontOf(run);
+        using var font = run.CreateFont();
         using var builder = new SKTextBlobBuilder();
         builder.AddPositionedRun(run.Glyphs, font, run.Positions);
         using var blob = builder.Build();
@@ -108,23 +115,5 @@ public sealed record TextPicture : Picture
             StrokeJoin = SKStrokeJoin.Round,
         };
         canvas.DrawText(blob, 0, drop * run.Size, paint);
-    }
-
-    private static SKRect InkOf(ShapedText shaped, float margin)
-    {
-        var ink = shaped.Box;
-        foreach (var run in shaped.Runs)
-        {
-            using var font = FontOf(run);
-            var boxes = new SKRect[run.Glyphs.Length];
-            font.GetGlyphWidths(run.Glyphs.AsSpan(), [], boxes);
-            for (var i = 0; i < boxes.Length; i++)
-            {
-                boxes[i].Offset(run.Positions[i]);
-                ink = SKRect.Union(ink, boxes[i]);
-            }
-        }
-
-        return SKRect.Inflate(ink, margin, margin);
     }
 }

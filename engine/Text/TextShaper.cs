@@ -3,12 +3,6 @@ using Topten.RichTextKit;
 
 namespace Velmor.Engine;
 
-/// <summary>Glyphs of one face, size and colour, in the order in which they are seen.</summary>
-internal sealed record GlyphRun(SKTypeface Face, float Size, SKColor Color, ushort[] Glyphs, SKPoint[] Positions);
-
-/// <param name="Box">Across, the widest line; down, from the top of the first capitals to the last baseline.</param>
-internal sealed record ShapedText(IReadOnlyList<GlyphRun> Runs, SKRect Box, int Lines, bool BreaksAWord);
-
 /// <summary>
 /// Turns a text into placed glyphs: joined, ordered for its direction, wrapped, with a face for every character.
 /// </summary>
@@ -28,6 +22,9 @@ internal static class TextShaper
             var chooser = new Fonts.Chooser(language);
             FontFallback.CharacterMatcher = chooser;
             var block = new TextBlock { FontMapper = chooser, MaxWidth = wrapWidth, Alignment = AlignmentOf(style) };
+
+            // By its first letter alone, an Arabic line that opens with a Latin name would run the wrong way.
+            block.BaseDirection = text.AsSpan().ContainsAnyInRange('\u0600', '\u06FF') ? TextDirection.RTL : TextDirection.LTR;
             foreach (var (span, size, color) in InlineTags.Split(text, style).Where(part => part.Text.Length > 0))
             {
                 block.AddText(span, new Style { FontSize = size, TextColor = color, LineHeight = LineSpacing });

@@ -7,13 +7,11 @@ namespace Velmor.Tools.Gallery;
 /// <summary>Takes one chapter's pictures, in one language.</summary>
 public sealed class Studio(string folder, string language)
 {
-    private const float SmallestLegibleText = 22;
-
     private readonly List<string> files = [];
 
     public IReadOnlyList<string> Files => files;
 
-    /// <summary>The labels that had to shrink too far to be read.</summary>
+    /// <summary>The labels that are cut off, leave their box or had to shrink too far.</summary>
     public SortedSet<string> Complaints { get; } = new(StringComparer.Ordinal);
 
     public HeadlessOptions Options { get; } = new()
@@ -39,14 +37,7 @@ public sealed class Studio(string folder, string language)
         using var picture = app.Screenshot();
         files.Add(Path.Combine(folder, $"{files.Count + 1:00}-{name}.png"));
         Save(picture, files[^1]);
-        var labels = app.Runtime.Stage.Descendants().OfType<Label>();
-        foreach (var label in labels.Where(label => label.IsOnStage && label.Text.Length > 0))
-        {
-            if (label.Picture.FontSize < SmallestLegibleText)
-            {
-                Complaints.Add($"\"{label.Text}\" has shrunk to {label.Picture.FontSize:0} units");
-            }
-        }
+        Complaints.UnionWith(LabelAudit.Complaints(app.Runtime));
     }
 
     internal static void Save(SKBitmap picture, string file)

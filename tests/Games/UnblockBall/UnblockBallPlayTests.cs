@@ -187,7 +187,8 @@ public sealed class UnblockBallPlayTests : IDisposable
         app.OpenLevel(Game, 40);
         var record = app.Store.GetString(RecordKey);
 
-        Resume(store => store.SetString("levelList_UnblockBall", "[3,3,0]"));
+        app.OpenLevels(Game, 3);
+        Resume();
 
         Assert.Equal(("Level 3", record), (Title, app.Store.GetString($"{RecordKey}.damaged-1")));
     }
