@@ -23,14 +23,21 @@ internal static class EditorFiles
         return new PictureAlpha(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
+    /// <summary>The editor changes neither a level's kind nor its picture.</summary>
+    private static bool IsPossible(MapData saved, int file) =>
+        ResourceHelper.Levels.MapOfStage(file - 1) is var shipped
+        && (saved.GameType, saved.img) == (shipped.GameType, shipped.img)
+        && saved.candsData.All(piece => piece.index <= LevelEditor.HighestPieceNumber);
+
     private static string? ReadSaved(int file)
     {
         var name = LevelEditor.FileName(file);
         try
         {
             var text = Files.Read(name);
-            _ = text is { Length: > 0 } ? MapData.FromJson(text) : null;
-            return text;
+            return string.IsNullOrEmpty(text) || IsPossible(MapData.FromJson(text), file)
+                ? text
+                : throw new FormatException("it holds impossible values");
         }
         catch (FormatException fault)
         {

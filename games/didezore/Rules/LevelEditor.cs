@@ -12,7 +12,8 @@ public sealed class LevelEditor
     public const int PictureEvery = 4;
     public const int PictureLevels = ConfigData.real_stage / PictureEvery;
 
-    private const int HighestPieceNumber = 21;
+    public const int HighestPieceNumber = 21;
+
     private const int LongestShift = PictureGrid.Pixels / 2;
 
     private readonly ConfigData levels;

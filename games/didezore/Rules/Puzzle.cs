@@ -15,7 +15,7 @@ public sealed class Puzzle(int stage, MapData map)
     public bool OffersTip => RemainGroups() > 1;
 
     /// <summary>Without one a tip has nothing to place, and must not be charged for.</summary>
-    public bool HasTrayPiece => !CheckFinished();
+    public bool HasTrayPiece => pieces.Any(piece => !piece.IsInTop());
 
     /// <summary>Rebuilds a saved stage. Null when no play could have led to that state.</summary>
     public static Puzzle? LoadBattleData(BattleData saved, ConfigData levels)
@@ -121,7 +121,8 @@ public sealed class Puzzle(int stage, MapData map)
     /// <summary>The pieces that are not on the place they were cut from.</summary>
     public int RemainGroups() => pieces.Count(piece => !piece.IsCorrect());
 
-    public bool CheckFinished() => pieces.All(piece => piece.IsInTop());
+    /// <summary>The editor can save a level without pieces, and that is not won by being opened.</summary>
+    public bool CheckFinished() => pieces.Length > 0 && !HasTrayPiece;
 
     private bool Restore(Piece piece, GroupData? saved)
     {

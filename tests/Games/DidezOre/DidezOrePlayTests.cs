@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using DidezOre;
 using Velmor.Common;
 using Velmor.Tools.Games.DidezOreTools;
@@ -196,6 +197,27 @@ public sealed class DidezOrePlayTests
         Assert.Equal(3, Open(app, 2).Pieces.Count);
 
         Table Editor() => app.Find<ConfigSettingScene>("GamePlay").Table;
+    }
+
+    [Theory]
+    [InlineData("]]", "", true)]
+    [InlineData("\"img\":1,", "\"img\":999,", true)]
+    [InlineData(",4,", ",2000000000,", true)]
+    [InlineData("[234](?=[],])(?<=black.*)", "0", false)]
+    public void NoEditedFileLocksThePlayerOutOrIn(string pattern, string damage, bool isSetAside)
+    {
+        using var app = HeadlessApp.Start(DidezOrePlayer.InEditor(new HeadlessOptions()));
+        var text = Regex.Replace(DidezOreLevels.ReadShipped(2), pattern, damage);
+        app.Runtime.PlayerFiles.Write("2.json", text);
+
+        app.Relaunch();
+        app.Tap("btnHome");
+        app.Tap("btnLevels");
+        app.Tap("2.tile");
+
+        Assert.True(app.CanTap("btnPause"));
+        Assert.Equal(isSetAside ? 3 : 0, new DidezOrePlayer(app).Pieces.Count);
+        Assert.Equal(text, app.Runtime.PlayerFiles.Read(isSetAside ? "2.json.damaged-1" : "2.json"));
     }
 
     private static DidezOrePlayer Open(HeadlessApp app, int level)
