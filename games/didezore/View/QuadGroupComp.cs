@@ -17,7 +17,7 @@ public sealed class QuadGroupComp : Behaviour
     private const float ShadowAlpha = 0.35f;
 
     /// <summary>A piece in the tray is small, so it may be taken this far beyond its box, in its own units.</summary>
-    private const float GripMargin = 0.85f;
+    private const float GripMargin = BoardGeometry.HalfCell;
 
     private static readonly Vector2 ShadowOffset = new(0.08f, -0.2f);
 

@@ -3,15 +3,15 @@ namespace DidezOre;
 /// <summary>A level as it is seen: its board, its tray and its pieces. The play screen and the editor each have one.</summary>
 /// <param name="mapholder">Marks the room for the board.</param>
 /// <param name="candsholder">Marks the tray.</param>
-public sealed class Table(Widget mapholder, Widget candsholder) : Behaviour
+/// <param name="trayRoom">Marks how far the tray's pieces may reach in play.</param>
+public sealed class Table(Widget mapholder, Widget candsholder, Widget trayRoom) : Behaviour
 {
     /// <summary>In design units. Small boards grow to fill their room, but only so far.</summary>
     private const float LargestCell = 140;
 
     /// <summary>Of its size on the board, so that a piece still grows when it is lifted from the tray.</summary>
-    private const float LargestTrayShare = 0.6f;
+    private const float LargestTrayShare = 0.7f;
 
-    private const float TrayMargin = 45;
     private const float HopDelay = 0.4f;
     private const float HopStagger = 0.07f;
 
@@ -29,8 +29,9 @@ public sealed class Table(Widget mapholder, Widget candsholder) : Behaviour
     public IReadOnlyList<QuadGroupComp> Groups => candsComp;
 
     /// <summary>Sets a table up on a page that includes "DidezOreTable". It ends with the page.</summary>
-    public static Table On(Component page) =>
-        page.Child<SceneHost>("table").Show(new SceneObject(nameof(Table))).Add(new Table(page["maparea"], page["cands"]));
+    public static Table On(Component page) => page.Child<SceneHost>("table")
+        .Show(new SceneObject(nameof(Table)))
+        .Add(new Table(page["maparea"], page["cands"], page["trayRoom"]));
 
     public int IndexOf(QuadGroupComp group) => candsComp.IndexOf(group);
 
@@ -55,21 +56,16 @@ public sealed class Table(Widget mapholder, Widget candsholder) : Behaviour
         }
     }
 
-    /// <summary>Centres the level's arrangement in the tray, and enlarges it as far as there is room.</summary>
+    /// <summary>Makes the tray's pieces as large as there is room for.</summary>
     public void FitTray()
     {
-        if (candsComp.Count == 0)
+        var mostZoom = BoardRoot.Scale.X * LargestTrayShare / TrayLayout.PieceScale;
+        var fit = TrayFit.Of(map, trayRoom.Size / SceneObject.DesignUnits, mostZoom);
+        TrayRoot.Scale = new Vector2(fit.Zoom);
+        foreach (var (group, position) in candsComp.Zip(fit.Positions))
         {
-            return;
+            group.bottomPosition = position;
         }
-
-        var low = candsComp.Select(group => group.bottomPosition).Aggregate(Vector2.Min);
-        var high = candsComp.Select(group => group.bottomPosition + TrayLayout.ShownSize(group.data)).Aggregate(Vector2.Max);
-        var fit = (candsholder.Size - new Vector2(TrayMargin)) / SceneObject.DesignUnits / (high - low);
-        var scale = MathF.Min(MathF.Min(fit.X, fit.Y), BoardRoot.Scale.X * LargestTrayShare / TrayLayout.PieceScale);
-        TrayRoot.Scale = new Vector2(scale);
-        TrayRoot.StagePosition = candsholder.StageCenter;
-        TrayRoot.Position -= (low + high) / 2 * scale;
     }
 
     /// <summary>Brings a piece to where the rules have it.</summary>

@@ -1,4 +1,6 @@
+using System.Drawing;
 using DidezOre;
+using Velmor.Tools.Games.DidezOreTools;
 
 namespace Velmor.Tests.Games.DidezOreTests;
 
@@ -35,5 +37,20 @@ public sealed class LevelFileTests
 
         Vector2[] expected = [new(x0, firstY), new(x1, lastY), new(x2, lastY)];
         Assert.Equal(expected, positions, (a, b) => Vector2.Distance(a, b) < 0.001f);
+    }
+
+    [Fact]
+    public void EveryEnlargedTrayKeepsItsPiecesApartAndInsideItsRoom()
+    {
+        var room = new Vector2(10, 5);
+        var bounds = RectangleF.Inflate(new RectangleF(new PointF(-room / 2), new SizeF(room)), 0.001f, 0.001f);
+        Assert.All(ConfigData.Load(DidezOreLevels.ReadShipped).mapList, level =>
+        {
+            var fit = TrayFit.Of(level, room, mostZoom: 3);
+            var boxes = fit.Positions.Zip(level.candsData, (origin, piece) =>
+                new RectangleF(new PointF(origin * fit.Zoom), new SizeF(TrayLayout.ShownSize(piece) * fit.Zoom))).ToList();
+
+            Assert.All(boxes, box => Assert.True(bounds.Contains(box) && boxes.Count(box.IntersectsWith) == 1));
+        });
     }
 }
