@@ -52,6 +52,9 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
         }
     }
 
+    /// <summary>Whether the held piece would land if it were let go.</summary>
+    public bool IsHovered() => currentHover is not null;
+
     private Puzzle Fresh(int stage) => new(stage, levels.MapOfStage(stage));
 
     private Puzzle? LoadBattleData()
@@ -85,11 +88,10 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
                 group.PickUping(table.BoardRoot, HeldAt(piece, pointer));
                 break;
             case PointerPhase.Drag:
-                group.Object.Position = HeldAt(piece, pointer);
-                SetHover(piece, Puzzle.CheckHover(piece, group.Object.Position));
+                DragGroup(group, piece, pointer);
                 break;
             case PointerPhase.Release when pointer.IsCancelled:
-                SetHover(piece, null);
+                ResetHover();
                 ShowPieces(glide: true);
                 break;
             case PointerPhase.Release:
@@ -101,10 +103,21 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
     private Vector2 HeldAt(Piece piece, PointerEvent pointer) =>
         BoardGeometry.HeldAt(piece.data, table.BoardRoot.StageToLocal(pointer.Position));
 
-    private void SetHover(Piece piece, BoardPlace? place)
+    private void DragGroup(QuadGroupComp group, Piece piece, PointerEvent pointer)
     {
-        currentHover = place;
-        table.Board.ShowHover(piece.data, place);
+        group.Object.Position = HeldAt(piece, pointer);
+        ResetHover();
+        currentHover = Puzzle.CheckHover(piece, group.Object.Position);
+        if (currentHover is { } place)
+        {
+            table.Board.ShowHover(piece.data, place);
+        }
+    }
+
+    private void ResetHover()
+    {
+        currentHover = null;
+        table.Board.ClearHover();
     }
 
     private void OnGroupTouchUp(Piece piece)
@@ -119,7 +132,7 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
             Puzzle.ResetGroup(piece);
         }
 
-        SetHover(piece, null);
+        ResetHover();
         AfterMove();
     }
 

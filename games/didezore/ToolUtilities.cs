@@ -11,7 +11,7 @@ public static class ToolUtilities
 
     public static string WithColor(string text, SKColor color) => $"[color={ToHexString(color)}]{text}[/color]";
 
-    public static string ToTimeString(int seconds) => FormattableString.Invariant($"{seconds / 60:00}:{seconds % 60:00}");
+    public static string ToTimeString(int seconds) => Orvane.ToolUtilities.ToTimeString(seconds);
 
     public static int ToIntDate(int year, int month, int day) => year * 10000 + month * 100 + day;
 

@@ -18,15 +18,19 @@ public sealed class BoardView(MapData map) : Behaviour
     private bool IsPicture => map.GameType == GameType.Irruled;
 
     /// <summary>Marks where a piece would land. Picture levels give no such help.</summary>
-    public void ShowHover(QuadGroupData piece, BoardPlace? place)
+    public void ShowHover(QuadGroupData piece, BoardPlace place)
+    {
+        for (var i = 0; !IsPicture && i < piece.quads.Count; i++)
+        {
+            hovered.Add(slots[piece.GetOffsetLocInMapByIndex(map.h, place, i)]);
+            hovered[^1].SetQuadType(QuadType.hover);
+        }
+    }
+
+    public void ClearHover()
     {
         hovered.ForEach(static slot => slot.SetQuadType(QuadType.bg));
         hovered.Clear();
-        for (var i = 0; place is not null && !IsPicture && i < piece.quads.Count; i++)
-        {
-            hovered.Add(slots[piece.GetOffsetLocInMapByIndex(map.h, place.Value, i)]);
-            hovered[^1].SetQuadType(QuadType.hover);
-        }
     }
 
     /// <summary>The empty cells go, and an animal's cuts close.</summary>
