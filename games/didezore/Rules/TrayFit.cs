@@ -67,7 +67,7 @@ public sealed record TrayFit(float Zoom, IReadOnlyList<Vector2> Positions)
 
         public Vector2 High => Low + Size;
 
-        /// <summary>Plain pieces stand on their row's line, amid the room they claim; a picture's hang by their middles.</summary>
+        /// <summary>Plain pieces stand on their row's line, amid the room they claim; others hang by the middle.</summary>
         public static Box Of(MapData map, QuadGroupData piece, Vector2 origin)
         {
             var pivot = new Vector2(0.5f, map.GameType == GameType.Ruled ? 0 : 0.5f);
