@@ -21,6 +21,8 @@ public sealed class EliminateLogic
     /// <summary>The tiles in their slots, flying or landed.</summary>
     public IReadOnlyList<Tile> Shown => shown;
 
+    public bool HasFlying => flying.Count > 0;
+
     /// <summary>The tiles that still wait for their triple, in slot order.</summary>
     public List<Tile> GetBottomList() => shown.FindAll(history.Contains);
 

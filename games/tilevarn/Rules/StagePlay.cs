@@ -128,6 +128,15 @@ public sealed class StagePlay(StageMap dealtMap)
     /// <summary>Gives the tiles on the board new kinds.</summary>
     public void Refresh(Random random) => MapControllerInAction.RefreshMapData(Map, Tray.GetBottomList(), random);
 
+    /// <summary>Takes every tile away, as if they all were one last triple that is now vanishing.</summary>
+    public void OneKeyClear()
+    {
+        Map.Tiles.ToList().ForEach(tile => Map[tile.Cell] = StageMap.Empty);
+        Tray.RemoveAt(Enumerable.Range(0, Tray.GetBottomList().Count));
+        triplesVanishing++;
+        CheckGameResult();
+    }
+
     private bool IsPickable(Cell cell) =>
         CheckGameClickEnable() && Map[cell] != StageMap.Empty && Map.CheckBlockClickEnable(cell);
 

@@ -1,0 +1,23 @@
+namespace TileVarnGame;
+
+public static class MapLoad
+{
+    private const string Extension = ".txt";
+
+    private static Resources Resources => Runtime.Current.Resources;
+
+    public static int GetMapCount() => Resources.List(MapFiles.Folder, Extension).Count;
+
+    /// <summary>A level's board before its kinds are dealt; null, and logged, if it has no map.</summary>
+    public static StageMap? LoadMap(int stageId)
+    {
+        var path = MapFiles.PathOf(stageId);
+        if (!Resources.HasFile(path + Extension))
+        {
+            Log.Error($"加载地图失败:{path}");
+            return null;
+        }
+
+        return StageMap.ParseMap(Resources.ReadText(path));
+    }
+}

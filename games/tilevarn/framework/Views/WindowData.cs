@@ -1,0 +1,4 @@
+namespace TileVarnGame;
+
+/// <summary>What an opener hands to a view.</summary>
+public record WindowData(int BaseData);
