@@ -13,6 +13,7 @@ public static class Games
         new DropNumber.DropNumberModule(),
         new DidezOre.DidezOreModule(editor),
         new TileConnect.TileConnectModule(),
+        new TileVarnGame.TileVarnModule(),
         new NumberPuz.NumberPuzModule(),
         new UnblockBall.UnblockBallModule(),
         new UnblockRed.UnblockRedModule(),

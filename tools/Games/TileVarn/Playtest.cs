@@ -49,6 +49,9 @@ public sealed class Playtest
         return play.CheckState(GameStatus.win);
     }
 
+    /// <summary>The picks that win the map with the kinds that it holds now, if the search finds any.</summary>
+    public List<Cell>? Plan(int attempts) => FindWin(map, attempts)?.ConvertAll(pick => cells[pick]);
+
     private StageMap Deal(int seed) => MapControllerInAction.DecideMapData(level, map.Copy(), new Random((level * 1000) + seed));
 
     private List<int>? FindWin(StageMap dealt, int attempts)

@@ -1,0 +1,27 @@
+using Velmor.Common;
+
+namespace TileVarnGame;
+
+/// <summary>The numbers of the game's clips.</summary>
+internal enum Sound
+{
+    LayerFliesIn = 3,
+    Pause = 4,
+    Picked = 5,
+    Triple = 6,
+}
+
+internal static class ResourceHelper
+{
+    public const string PictureFolder = "VRUK/Main/tilevarn/pictures";
+
+    private const string Section = nameof(GlobalConfig.GameStr.TileVarn);
+
+    public static string FaceOf(byte kind) => Invariant.Format("ui://Main/com_pattern{0:D2}", kind);
+
+    public static string Text(string item, params ReadOnlySpan<object?> arguments) =>
+        LanguageHelper.Format(Section, item, arguments);
+
+    public static void Play(Sound sound) =>
+        SoundManager.Instance.PlaySound(ResourceCache.Of(GlobalConfig.GameStr.TileVarn).GetAudio((int)sound));
+}
