@@ -1,0 +1,62 @@
+using TileVarnGame;
+using Velmor.Tools.Headless;
+
+namespace Velmor.Tests.Games.TileVarnTests;
+
+public sealed class FrameworkTests : IDisposable
+{
+    private readonly HeadlessApp app = HeadlessApp.Start();
+    private readonly List<string> calls = [];
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void AnEventReachesEachTargetsFirstListenerOfItsArityPastOneThatThrows()
+    {
+        app.Log.ToleratesErrors = true;
+        var events = EventSystem.Instance;
+        events.On(EventType.GameQuit, "a", () => throw new InvalidOperationException());
+        events.On(EventType.GameQuit, "b", () => calls.Add("first"));
+        events.On(EventType.GameQuit, "b", () => calls.Add("second"));
+        events.On<int>(EventType.GameQuit, "c", _ => calls.Add("with an argument"));
+
+        events.Emit(EventType.GameQuit);
+
+        Assert.Equal(["first"], calls);
+        Assert.Contains("GameQuit", Assert.Single(app.Log.Errors));
+    }
+
+    [Fact]
+    public void ACountedTimerCompletesAndOneCancelledTwiceIsHandedOutOnce()
+    {
+        var timers = TimerManager.Instance;
+        var cancelled = timers.AddTimer(0.1f, () => calls.Add("cancelled"));
+        timers.CancelTimer(cancelled);
+        timers.CancelTimer(cancelled);
+        app.Step();
+        timers.AddTimer(0.1f, 3, 0.5f, () => calls.Add("tick"), completeFunc: () => calls.Add("done"));
+        timers.AddTimer(0.65f, () => calls.Add("once"));
+
+        app.Advance(2);
+
+        Assert.Equal(["tick", "tick", "once", "tick", "done"], calls);
+    }
+
+    [Theory]
+    [InlineData(59, "00:59", "00:00:59")]
+    [InlineData(3725, "02:05", "01:02:05")]
+    [InlineData(360_000, "00:00", "100:00:00")]
+    public void DurationsAreWrittenWithAndWithoutHours(int seconds, string brief, string whole) =>
+        Assert.Equal((brief, whole), (TimeData.TimeConversion2(seconds), TimeUtils.ConvertSecondTimeToString(seconds)));
+
+    [Fact]
+    public void ASaveFileReadsBackAndADamagedOneIsKept()
+    {
+        ArchiveFiles.SaveFile("sound", new LevelArchives(14));
+        ArchiveFiles.SaveFile("cut", """{"lev""");
+
+        Assert.Equal(new LevelArchives(14), ArchiveFiles.LoadFromFile<LevelArchives>("sound"));
+        Assert.Null(ArchiveFiles.LoadFromFile<LevelArchives>("cut"));
+        Assert.True(File.Exists(Path.Combine(app.Folder, "cut.save.damaged-1")));
+    }
+}
