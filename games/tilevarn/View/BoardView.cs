@@ -1,6 +1,6 @@
 namespace TileVarnGame;
 
-/// <summary>One attempt's board and tray on the play page. Each of its operations shows what the rules have done already.</summary>
+/// <summary>One attempt's board and tray. Each of its operations shows what the rules have done already.</summary>
 public sealed class BoardView : IDisposable
 {
     private const float FlyInSeconds = 0.5f;
@@ -20,7 +20,8 @@ public sealed class BoardView : IDisposable
     public BoardView(Component page, StagePlay play, Func<Cell, bool> push, Action<Vector2> onTriple)
     {
         this.play = play;
-        Stack = page.Child<Component>("board").Add(new LayerStack(play.Map, page["startNode"].Position, BoardGeometry.BlockScale));
+        Stack = new LayerStack(play.Map, page["startNode"].Position, BoardGeometry.BlockScale);
+        page.Child<Component>("board").Add(Stack);
         tray = new TrayView(play, Stack, page["grooveNode"].Position, onTriple);
 
         var picker = new TilePicker(play, Stack, Pick);

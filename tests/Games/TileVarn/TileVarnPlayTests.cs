@@ -38,6 +38,22 @@ public sealed class TileVarnPlayTests : IDisposable
     }
 
     [Fact]
+    public void TheClockWaitsForTheFirstTripleAndThenCountsTenTicksASecond()
+    {
+        Open(10);
+        app.SetCoins(30);
+        app.Advance(5);
+        Assert.Equal(StarClock.FullTime, Game.Clock.Time);
+
+        app.Tap(Hint);
+        app.AdvanceUntil(Game.CheckGameRun);
+        app.Advance(61);
+
+        Assert.InRange(Game.Clock.Time, 2389, 2391);
+        Assert.Equal(GlobalConfig.StarIconUrl[false], app.Find<Loader>("iconNode03").Url);
+    }
+
+    [Fact]
     public void NextAfterTheLastLevelPlaysItAgain()
     {
         player.Open(860);

@@ -73,7 +73,7 @@ public sealed class TileVarnPlayer(HeadlessApp app)
         app.AdvanceUntil(() => app.Shows(FailPopup));
     }
 
-    /// <summary>Restarts until a deal can be won without aids, and picks every tile. The last ones are then still flying.</summary>
+    /// <summary>Restarts until a deal can be won without aids, and picks every tile. The last is then still flying.</summary>
     public void ClearBoard()
     {
         WaitUntilReady();
