@@ -48,6 +48,19 @@ public static class Motion
         return Over(seconds, t => thing.Scale = Vector2.Lerp(start, target, t), ease);
     }
 
+    /// <summary>A free flight that meets nothing, in the thing's own units and directions.</summary>
+    /// <param name="spin">In degrees a second.</param>
+    public static IEnumerator<Wait> Tumble(this IMovable thing, Vector2 velocity, Vector2 gravity, float spin, float seconds)
+    {
+        var (start, angle) = (thing.Position, thing.Rotation);
+        return Over(seconds, share =>
+        {
+            var time = share * seconds;
+            thing.Position = start + (velocity * time) + (gravity * (time * time / 2));
+            thing.Rotation = angle + (spin * time);
+        });
+    }
+
     public static IEnumerator<Wait> TurnTo(this IMovable thing, float degrees, float degreesPerSecond)
     {
         var start = thing.Rotation;

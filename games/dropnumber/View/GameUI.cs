@@ -15,6 +15,7 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.DropNumber, "Drop
         [InteractionType.VizeHammer] = "btnHammer02",
     };
 
+    private ScoreHeader header = null!;
     private TapWindow? tapWin;
     private TargetBlockWindow? targetBlockWin;
 
@@ -36,8 +37,7 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.DropNumber, "Drop
     public override void RefreshUI()
     {
         TopBar.RefreshCoins();
-        GamePlay["BestLabel"].Text = BestScore.ToText();
-        GamePlay["ScorenumLabel"].Text = Controller.Game.Progress.Score.ToText();
+        header.Show(Controller.Game.Progress.Score, BestScore);
     }
 
     public void ShowTapWin()
@@ -47,11 +47,7 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.DropNumber, "Drop
         (tapWin ??= new TapWindow(() => Controller.GamePause(false))).Show();
     }
 
-    internal void ShowScore(int score)
-    {
-        GamePlay["ScorenumLabel"].Text = score.ToText();
-        GamePlay.Transition("aniScore").Play();
-    }
+    internal void ShowScore(int score) => header.ShowGain(score, BestScore);
 
     internal void ShowTool(InteractionType tool, bool isShow)
     {
@@ -92,6 +88,7 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.DropNumber, "Drop
     protected override void OnInit()
     {
         Runtime.Provide(this);
+        header = new ScoreHeader(GamePlay);
         (IsNextNumber, Hub.IsNextNumber) = (Hub.IsNextNumber, false);
         Grid = new GridView(GamePlay.Child<Component>("gamePlayGird"), cell => Controller.ClickBlock(cell));
         Controller = Grid.Host.Show(ResourceHelper.Make("GameController")).Get<GameController>();
