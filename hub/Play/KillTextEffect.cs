@@ -10,6 +10,7 @@ public sealed class KillTextEffect(Component layer)
     {
         var popup = Place("killEff_Score", point);
         popup["scoreLabel"].Text = "+" + points.ToText();
+        popup.Controller("bold").Select(true);
         popup.Visible = true;
         popup.Transition("eff").Play(popup.Dispose);
     }
