@@ -14,6 +14,7 @@ public static class Games
         new DidezOre.DidezOreModule(editor),
         new TileConnect.TileConnectModule(),
         new TileVarnGame.TileVarnModule(),
+        new Ket.Dezeva.BlockShapesModule(),
         new NumberPuz.NumberPuzModule(),
         new UnblockBall.UnblockBallModule(),
         new UnblockRed.UnblockRedModule(),

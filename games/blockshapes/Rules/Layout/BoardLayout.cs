@@ -33,6 +33,11 @@ public abstract class BoardLayout
     public Cell BaseCellAt(ShapeData piece, Vector2 heldAt, float scale) =>
         GetSelectionGridPos(heldAt - GetShapeOriginOffset(piece, scale));
 
+    /// <summary>The point at which a piece is held when it lies exactly on a base.</summary>
+    public Vector2 HoldingPoint(ShapeData piece, Cell baseCell) =>
+        CellCorner(piece.GetGrids(baseCell)[0]) - PieceCellCorner(piece, piece.GetGrids()[0])
+        + (FrameSize(piece) * new Vector2(0.5f, 1));
+
     /// <summary>The middle of the piece's box, where its points pop up.</summary>
     public Vector2 GetShapeCenterPos(ShapeData piece, Cell baseCell)
     {

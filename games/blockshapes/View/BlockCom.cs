@@ -1,0 +1,34 @@
+using Velmor.Common;
+
+namespace Ket.Dezeva;
+
+/// <summary>One cell as it is seen: on the board, in a piece, or falling.</summary>
+public sealed class BlockCom
+{
+    private const int NormalPage = 1;
+    private const int HighlightedPage = 2;
+
+    private readonly Controller status;
+
+    internal BlockCom(Skin skin, Component parent, Vector2 corner)
+    {
+        Widget = parent.Add(MainPackage.Create(skin.Block));
+        Widget.Position = corner;
+        status = Widget.Controller("status");
+    }
+
+    public Component Widget { get; }
+
+    public bool IsHighlighted => status.SelectedIndex == HighlightedPage;
+
+    /// <summary>Columns count 1 and rows 9, also upwards from the base of a piece.</summary>
+    internal static string NameOf(Cell cell) => "b" + (cell.X + (GPLogic.StoredSide * cell.Y)).ToText();
+
+    internal void Highlight(bool isOn) => status.SelectedIndex = isOn ? HighlightedPage : NormalPage;
+
+    internal void UpdateStyle(int code)
+    {
+        (Widget.Visible, Widget.Grayed) = (GPLogic.IsTaken(code), false);
+        Highlight(false);
+    }
+}

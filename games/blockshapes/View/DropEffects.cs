@@ -1,0 +1,74 @@
+using Velmor.Common;
+using static Ket.Dezeva.PlayAnimationConfig;
+
+namespace Ket.Dezeva;
+
+/// <summary>What answers a drop: cleared cells that tumble off the screen, points, praise and sounds.</summary>
+internal sealed class DropEffects(Component layer, Skin skin, GameBoard board)
+{
+    private const int BuzzMs = 100;
+    private const int LastStreakPicture = 7;
+    private const int SecondPicturePercent = 51;
+
+    // In world units and radians, a second.
+    private const float Gravity = 25;
+    private const float SidewaysPush = 2;
+    private const float UpwardPush = 8;
+    private const float Spin = 5;
+
+    private static readonly Vector2 BelowPraise = new(0, 310);
+
+    private readonly KillTextEffect popups = new(layer);
+
+    private Random Random => layer.Runtime.Random;
+
+    /// <param name="point">The middle of the dropped piece, on the stage.</param>
+    public void Show(DropResult drop, Vector2 point)
+    {
+        foreach (var cell in drop.Kill.KillGrids.OrderBy(cell => cell.Y))
+        {
+            layer.StartRoutine(Fall(board.GetBlockByGrid(cell).Widget));
+        }
+
+        ShowKillEffect(drop, point);
+        MainUI.Instance.MyVibrate(BuzzMs);
+        if (drop.Combo > 0)
+        {
+            SNDMgr.Play(SndEff.Combo_1 + (drop.Combo - 1));
+        }
+
+        SNDMgr.Play(SndEff.Drop);
+    }
+
+    private void ShowKillEffect(DropResult drop, Vector2 point)
+    {
+        var isPraised = drop.Praise != GPScore.EScoreEff.Invalid;
+        if (drop.Streak > 1)
+        {
+            popups.ShowStreak(drop.Streak, LastStreakPicture, isPraised ? point + BelowPraise : point, De_Praise);
+        }
+
+        if (isPraised)
+        {
+            var (word, variant) = (drop.Praise.ToString(), Random.Next(100) < SecondPicturePercent ? "2" : "1");
+            popups.ShowBanner($"img{word}{variant}", LanguageHelper.GetText("BlockShapes", word), point, De_Praise);
+        }
+
+        popups.ShowScore(drop.Points, point);
+    }
+
+    private IEnumerator<Wait> Fall(Widget boardCell)
+    {
+        var block = new BlockCom(skin, layer, layer.FromStage(boardCell.Parent!.ToStage(boardCell.Position)));
+
+        // Still lit, or it couldn't be told from the cells that stay.
+        block.Highlight(true);
+        var push = new Vector2(Between(-SidewaysPush, SidewaysPush), -Between(UpwardPush / 2, UpwardPush));
+        var spin = float.RadiansToDegrees(Between(-Spin, Spin));
+        var pull = new Vector2(0, Gravity);
+        yield return Wait.For(block.Widget.Tumble(push * SceneObject.DesignUnits, pull * SceneObject.DesignUnits, spin, D_FreeFall));
+        block.Widget.Dispose();
+    }
+
+    private float Between(float least, float most) => float.Lerp(least, most, Random.NextSingle());
+}
