@@ -1,0 +1,167 @@
+using Ket.Dezeva;
+using Velmor.Tools.Games.BlockShapesTools;
+using Velmor.Tools.Headless;
+using static Velmor.Common.GlobalConfig;
+
+namespace Velmor.Tests.Games.BlockShapesTests;
+
+/// <summary>The three games as a player meets them: by real drags, from the main page.</summary>
+public sealed class BlockShapesPlayTests : IDisposable
+{
+    private const string Record = "guwz7kpnnwzs";
+
+    private readonly HeadlessApp app = HeadlessApp.Start();
+
+    public static TheoryData<GameStr> Games => [.. BlockShapesPlayer.Games];
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(GameStr.Rurez99, "$*(JFINine", "gameLevelIntArray0")]
+    [InlineData(GameStr.DezuziVarn, "$*(JFIShapeSquare", "gameLevelIntArray3")]
+    [InlineData(GameStr.Voze, "$*(JFIShapeHexagon", "gameLevelIntArray4")]
+    public void AGameRunsThroughItsOneContinueToTheGameOverWindowAndHome(GameStr game, string bestKey, string hubKey)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        app.WaitForAds();
+        player.Start();
+        player.Lose();
+        app.Tap("PopUpContinue.btnAd");
+        app.AdvanceUntil(() => app.CanTap("blockLeft"));
+
+        // A relaunch grants no second continue.
+        player.Resume();
+        Assert.Equal(1, player.Game.Tray[0]?.BlockCnt);
+        player.Lose();
+        var score = player.Game.Data.Score;
+        app.AdvanceUntil(() => app.Shows("PopUpGameOver"), withinSeconds: 2);
+        app.Tap("PopUpGameOver.btnHome");
+
+        Assert.Equal((score, score, ""), (app.Store.GetInt(bestKey), app.Store.GetInt(hubKey), app.Store.GetString(Record)));
+        Assert.Equal((1, 1), (app.Hub.GameOverCount, app.Sounds.Played.Count(sound => sound == "died")));
+        Assert.Equal(["Main"], app.Runtime.Scenes.Loaded);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void APieceLandsWhereTheTipShowedItAndClearsWhatWasLit(GameStr game)
+    {
+        var (player, random, cleared) = (new BlockShapesPlayer(app, game), new Random(5), 0);
+        player.Resume(player.Crowded());
+        app.UnlockAll();
+        var board = player.Screen.Board;
+        for (var turn = 0; turn < 150; turn++)
+        {
+            if (player.Game.IsStuck())
+            {
+                app.Tap("btnCancel");
+                app.Advance(2);
+                app.Tap("PopUpGameOver.closeBtn");
+                app.Advance(0.5);
+            }
+
+            var (slot, baseCell) = player.BestMove();
+            var before = Cells(block => block.Widget.Visible);
+            player.Hold(slot, baseCell, miss: new Vector2(random.Next(-70, 70), random.Next(-70, 70)));
+            var (tips, lit) = (board.DropTips.ToList(), Cells(block => block.IsHighlighted));
+            app.Release();
+
+            Assert.Equal(before.Union(tips).Except(lit).ToHashSet(), Cells(block => block.Widget.Visible));
+            Assert.True(Cells(block => !block.Widget.Visible).SetEquals(player.Game.Logic.Cells.Where(player.Game.Logic.IsGridEmpty)));
+            Assert.Empty(board.DropTips);
+            cleared += lit.Count;
+        }
+
+        Assert.True(cleared > 0);
+
+        HashSet<Cell> Cells(Func<BlockCom, bool> looks) => [.. player.Game.Logic.Cells.Where(cell => looks(board.GetBlockByGrid(cell)))];
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void ACancelledDragAndAnUnsteadyTapPlaceNothing(GameStr game)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        player.Start();
+        var (slot, baseCell) = player.BestMove();
+        player.Hold(slot, baseCell);
+        app.Runtime.Input.Cancel();
+        app.Advance(0.2);
+        var node = player.Screen.Tray[slot];
+        Assert.InRange(Vector2.Distance(node.Slot.StageCenter, node.Frame!.StageCenter), 0, 0.1f);
+
+        var topEdge = app.Find("blockCenter").StageCenter with { Y = node.Slot.ToStage(Vector2.One).Y + 4 };
+        app.Drag(topEdge, topEdge + Vector2.One);
+        Assert.Equal(0, player.Game.Data.Score);
+        Assert.Empty(player.Screen.Board.DropTips);
+    }
+
+    [Theory]
+    [InlineData("btnRestart")]
+    [InlineData("PopUpPauseGame.btnHome")]
+    [InlineData(null)]
+    public void ABestScoreThatWasShownSurvivesEveryWayOut(string? button)
+    {
+        var player = new BlockShapesPlayer(app, GameStr.Voze);
+        player.Start();
+        player.Drop(0, player.BestMove().Base);
+        var shown = app.TextOf("BestLabel");
+        if (button is not null)
+        {
+            app.Tap("btnPause");
+            app.Tap(button);
+            Assert.Equal(("", shown), (app.Store.GetString(Record), app.Store.GetInt("gameLevelIntArray4").ToText()));
+        }
+
+        app.Relaunch();
+        app.Tap("btnCancel");
+        Assert.Equal(shown, app.Store.GetInt("gameLevelIntArray4").ToText());
+        player.Start();
+        Assert.Equal(("0", shown), (app.TextOf("ScorenumLabel"), app.TextOf("BestLabel")));
+        Assert.NotEqual("0", shown);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void AGameGoesOnAfterARelaunch(GameStr game)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        player.Start();
+        player.Drop(0, player.BestMove().Base);
+        var left = player.Game.Data.ConverToSaveInfo();
+        player.Resume();
+
+        Assert.Equal(left, player.Game.Data.ConverToSaveInfo());
+        Assert.Equal(player.Game.Tray, player.Screen.Tray.Select(node => node.Frame?.Piece));
+    }
+
+    [Theory]
+    [InlineData(GameStr.Rurez99, """{"Shapes":[-1,528""")]
+    [InlineData(GameStr.DezuziVarn, "\u0001garbage")]
+    [InlineData(GameStr.Voze, """
+        {"Shapes":[16],"Board":[[0]],"StreakCnt":0,"BombThrehold":0,"Mode":128,"Score":3,"IsRevive":false,"IsNewRecord":true}
+        """)]
+    public void ADamagedRecordIsSetAsideAndAFreshGameStarts(GameStr game, string damage)
+    {
+        new BlockShapesPlayer(app, game).Resume(damage);
+
+        Assert.Equal(("0", damage), (app.TextOf("ScorenumLabel"), app.Store.GetString(Record + ".damaged-1")));
+        Assert.Single(app.Log.Warnings);
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void LeavingInMidAnimationLeavesNothingRunning(GameStr game)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        app.WaitForAds();
+        var before = app.Census();
+        app.OpenGame(game);
+        player.Drop(1, player.Game.Variant.Tutorial?.DropGrid ?? player.Moves.First(move => move.Slot == 1).Base);
+        app.Tap("btnHome");
+        app.Tap("btnOk");
+        app.Advance(1);
+
+        Assert.Equal(before, app.Census());
+    }
+}
