@@ -29,7 +29,10 @@ public sealed class KillTextEffect(Component layer)
     /// <param name="streak">Clearing drops in a row, from 2.</param>
     /// <param name="lastPicture">The number of the picture at which a long streak stays.</param>
     public void ShowStreak(int streak, int lastPicture, Vector2 point, float delay) => ShowBanner(
-        "imgStreak0" + Math.Min(streak - 1, lastPicture).ToText(), LanguageHelper.Format("Common", "streak", streak), point, delay);
+        "imgStreak0" + Math.Min(streak - 1, lastPicture).ToText(),
+        LanguageHelper.Format("Common", "streak", streak),
+        point,
+        delay);
 
     private Component Place(string component, Vector2 point)
     {

@@ -1,0 +1,25 @@
+using SkiaSharp;
+
+namespace Velmor.Engine;
+
+/// <summary>
+/// A picture turned clockwise about its middle, in a square that holds it at any angle. Many things that spin are much cheaper
+/// as copies of a few of these than with a rotation of their own.
+/// </summary>
+public sealed record TurnedPicture(Picture Upright, float Degrees) : Picture
+{
+    public override Vector2 Size => new(MathF.Ceiling(Upright.Size.Length()));
+
+    /// <summary>Evenly spaced turns, once round.</summary>
+    public static Picture[] AllRound(Picture upright, int count) =>
+        [.. Enumerable.Range(0, count).Select(turn => new TurnedPicture(upright, 360f * turn / count))];
+
+    public override void Paint(SKCanvas canvas, Vector2 size)
+    {
+        var inner = Upright.Size * size / Size;
+        canvas.Translate(size.X / 2, size.Y / 2);
+        canvas.RotateDegrees(Degrees);
+        canvas.Translate(-inner.X / 2, -inner.Y / 2);
+        Upright.Paint(canvas, inner);
+    }
+}
