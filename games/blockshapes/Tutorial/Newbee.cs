@@ -1,6 +1,6 @@
 namespace Ket.Dezeva;
 
-/// <summary>A first game's tutorial. It sets up each lesson on the real board, and waits for the one drop that it allows.</summary>
+/// <summary>A first game's tutorial. It sets up each lesson on the real board, and waits for its one drop.</summary>
 internal abstract class Newbee(GameViewBase screen, NewbeeScript script)
 {
     private readonly GuideHand hand = new(screen.GamePlay.Child<Component>("guideHand"), () => screen.Drag.IsHolding);

@@ -2,7 +2,7 @@ using Velmor.Common;
 
 namespace Ket.Dezeva;
 
-/// <summary>One cell as it is seen: on the board, in a piece, or falling.</summary>
+/// <summary>One cell as it is seen: on the board or in a piece.</summary>
 public sealed class BlockCom
 {
     private const int NormalPage = 1;
@@ -10,19 +10,16 @@ public sealed class BlockCom
 
     private readonly Controller status;
 
-    internal BlockCom(Skin skin, Component parent, Vector2 corner)
+    internal BlockCom(Skin skin, Component parent, Cell cell, Vector2 corner)
     {
         Widget = parent.Add(MainPackage.Create(skin.Block));
-        Widget.Position = corner;
+        (Widget.Name, Widget.Position) = (NameOf(cell), corner);
         status = Widget.Controller("status");
     }
 
     public Component Widget { get; }
 
     public bool IsHighlighted => status.SelectedIndex == HighlightedPage;
-
-    /// <summary>Columns count 1 and rows 9, also upwards from the base of a piece.</summary>
-    internal static string NameOf(Cell cell) => "b" + (cell.X + (GPLogic.StoredSide * cell.Y)).ToText();
 
     internal void Highlight(bool isOn) => status.SelectedIndex = isOn ? HighlightedPage : NormalPage;
 
@@ -31,4 +28,7 @@ public sealed class BlockCom
         (Widget.Visible, Widget.Grayed) = (GPLogic.IsTaken(code), false);
         Highlight(false);
     }
+
+    /// <summary>Columns count 1 and rows 9, also upwards from the base of a piece.</summary>
+    private static string NameOf(Cell cell) => "b" + (cell.X + (GPLogic.StoredSide * cell.Y)).ToText();
 }

@@ -7,6 +7,7 @@ namespace Ket.Dezeva;
 internal sealed class DropEffects(Component layer, Skin skin, GameBoard board)
 {
     private const int BuzzMs = 100;
+    private const int Turns = 72;
     private const int LastStreakPicture = 7;
     private const int SecondPicturePercent = 51;
 
@@ -19,6 +20,9 @@ internal sealed class DropEffects(Component layer, Skin skin, GameBoard board)
     private static readonly Vector2 BelowPraise = new(0, 310);
 
     private readonly KillTextEffect popups = new(layer);
+
+    // They fall lit, or they couldn't be told from the cells that stay.
+    private readonly Picture[] turns = TurnedPicture.AllRound(layer.Runtime.Kit.PictureAt($"ui://Main/{skin.LitCell}"), Turns);
 
     private Random Random => layer.Runtime.Random;
 
@@ -45,7 +49,8 @@ internal sealed class DropEffects(Component layer, Skin skin, GameBoard board)
         var isPraised = drop.Praise != GPScore.EScoreEff.Invalid;
         if (drop.Streak > 1)
         {
-            popups.ShowStreak(drop.Streak, LastStreakPicture, isPraised ? point + BelowPraise : point, De_Praise);
+            var (place, delay) = isPraised ? (point + BelowPraise, De_StreakAfterPraise) : (point, De_Praise);
+            popups.ShowStreak(drop.Streak, LastStreakPicture, place, delay);
         }
 
         if (isPraised)
@@ -59,15 +64,12 @@ internal sealed class DropEffects(Component layer, Skin skin, GameBoard board)
 
     private IEnumerator<Wait> Fall(Widget boardCell)
     {
-        var block = new BlockCom(skin, layer, layer.FromStage(boardCell.Parent!.ToStage(boardCell.Position)));
-
-        // Still lit, or it couldn't be told from the cells that stay.
-        block.Highlight(true);
+        var block = layer.Add(new FallingBlock(turns) { Position = layer.FromStage(boardCell.StageCenter - boardCell.Shift) });
         var push = new Vector2(Between(-SidewaysPush, SidewaysPush), -Between(UpwardPush / 2, UpwardPush));
         var spin = float.RadiansToDegrees(Between(-Spin, Spin));
         var pull = new Vector2(0, Gravity);
-        yield return Wait.For(block.Widget.Tumble(push * SceneObject.DesignUnits, pull * SceneObject.DesignUnits, spin, D_FreeFall));
-        block.Widget.Dispose();
+        yield return Wait.For(block.Tumble(push * SceneObject.DesignUnits, pull * SceneObject.DesignUnits, spin, D_FreeFall));
+        block.Dispose();
     }
 
     private float Between(float least, float most) => float.Lerp(least, most, Random.NextSingle());

@@ -19,7 +19,7 @@ public sealed class GameBoard
         // Row by row, so that each hides the lip of the one above.
         foreach (var cell in variant.CreateLogic().Cells.OrderBy(cell => cell.Y))
         {
-            blocks[cell] = new BlockCom(skin, blockParent, layout.CellCorner(cell)) { Widget = { Name = BlockCom.NameOf(cell) } };
+            blocks[cell] = new BlockCom(skin, blockParent, cell, layout.CellCorner(cell));
             var tip = tips[cell] = grid.Child<Component>("dropTipsNode").Add(MainPackage.Create(skin.BlockTip));
             (tip.Position, tip.Visible) = (layout.DropTipCorner(cell), false);
         }

@@ -9,6 +9,7 @@ internal static class PlayAnimationConfig
     public const float D_SettleShape = 0.08f;
     public const float D_FreeFall = 3;
     public const float De_Praise = 0.5f;
+    public const float De_StreakAfterPraise = 0.8f;
     public const float De_CheckDieAfterKillEff = 0.7f;
     public const float De_GameOverAni = 0.1f;
     public const float D_GameOverAni = 0.8f;

@@ -11,7 +11,7 @@ public sealed class ShapeFrame : Component
         (Name, Piece, Size) = ("blocks", piece, layout.FrameSize(piece));
         foreach (var cell in piece.GetGrids())
         {
-            blocks.Add(new BlockCom(skin, this, layout.PieceCellCorner(piece, cell)) { Widget = { Name = BlockCom.NameOf(cell) } });
+            blocks.Add(new BlockCom(skin, this, cell, layout.PieceCellCorner(piece, cell)));
         }
     }
 

@@ -39,7 +39,8 @@ public sealed class ShapeNode(Component slot, EPlayMode mode)
         slot.Grayed = !fits;
     }
 
-    internal void SetAvailable(bool isAvailable) => (slot.Touchable, slot.Alpha) = (isAvailable, isAvailable ? 1 : UnavailableAlpha);
+    internal void SetAvailable(bool isAvailable) =>
+        (slot.Touchable, slot.Alpha) = (isAvailable, isAvailable ? 1 : UnavailableAlpha);
 
     /// <param name="heldAt">On the stage.</param>
     internal void RunSelectStartAnim(Vector2 heldAt)

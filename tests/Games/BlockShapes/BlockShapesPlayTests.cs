@@ -67,14 +67,16 @@ public sealed class BlockShapesPlayTests : IDisposable
             app.Release();
 
             Assert.Equal(before.Union(tips).Except(lit).ToHashSet(), Cells(block => block.Widget.Visible));
-            Assert.True(Cells(block => !block.Widget.Visible).SetEquals(player.Game.Logic.Cells.Where(player.Game.Logic.IsGridEmpty)));
+            var empty = player.Game.Logic.Cells.Where(player.Game.Logic.IsGridEmpty);
+            Assert.Equal(empty.ToHashSet(), Cells(block => !block.Widget.Visible));
             Assert.Empty(board.DropTips);
             cleared += lit.Count;
         }
 
         Assert.True(cleared > 0);
 
-        HashSet<Cell> Cells(Func<BlockCom, bool> looks) => [.. player.Game.Logic.Cells.Where(cell => looks(board.GetBlockByGrid(cell)))];
+        HashSet<Cell> Cells(Func<BlockCom, bool> looks) =>
+            [.. player.Game.Logic.Cells.Where(cell => looks(board.GetBlockByGrid(cell)))];
     }
 
     [Theory]

@@ -53,7 +53,7 @@ public sealed class BlockShapesChapter : IGalleryChapter
         shot("preview", 0.2);
         app.Release();
         shot("clear", 0.25);
-        shot("praise", 0.55);
+        shot("praise", 0.9);
 
         player.Lose();
         app.Tap("btnCancel");

@@ -1,7 +1,6 @@
 using Ket.Dezeva;
 using Velmor.Common;
 using Velmor.Tools.Bench;
-using Velmor.Tools.Headless;
 
 namespace Velmor.Tools.Games.BlockShapesTools;
 
@@ -18,8 +17,11 @@ public sealed class BlockShapesScenario : IBenchScenario
         {
             using var app = meter.Start();
             var player = new BlockShapesPlayer(app, game);
-            PlayDataManager.Instance.SetGameLock(GlobalConfig.GetGameID(game), 0);
-            meter.MeasureDelay($"{game}, from the tap to the first frame", app, () => app.Tap($"gameList.{game}"));
+            meter.MeasureDelay($"{game}, from the cards' leaving to the first frame", app, () =>
+            {
+                app.Hub.StartGame(GlobalConfig.GetGameID(game));
+                app.Step();
+            });
 
             var crowded = player.Crowded();
             player.Resume(crowded);
