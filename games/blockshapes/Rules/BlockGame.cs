@@ -55,6 +55,10 @@ public sealed class BlockGame
     /// <summary>An empty tray is not stuck: it is about to be dealt.</summary>
     public bool IsStuck() => !IsTrayEmpty && !Enumerable.Range(0, Slots).Any(Fits);
 
+    public EPlayDead CheckTerminateFully() => IsStuck() ? EPlayDead.CannotDrop : EPlayDead.Invalid;
+
+    public bool CanRotateShape(ShapeData piece) => Data.Mode.IsRotate() && piece.CanRotate();
+
     public void LoadNewShapes(params ShapeData[] pieces)
     {
         pieces.CopyTo(tray, 0);
@@ -95,8 +99,8 @@ public sealed class BlockGame
     public (bool Dealt, EPlayDead Reason) DealAndCheckTerminate()
     {
         var dealt = CheckLoadNextShapes();
-        var reason = dealt ? EPlayDead.CannotDrop | EPlayDead.NewShapes : EPlayDead.CannotDrop;
-        return (dealt, IsStuck() ? reason : EPlayDead.Invalid);
+        var reason = CheckTerminateFully();
+        return (dealt, dealt && reason != EPlayDead.Invalid ? reason | EPlayDead.NewShapes : reason);
     }
 
     /// <summary>Spends the continue. A stuck player gets the single cell and two pieces that fit.</summary>
@@ -138,7 +142,7 @@ public sealed class BlockGame
     private IEnumerable<ShapeData> Orientations(ShapeData piece)
     {
         yield return piece;
-        if (Data.Mode.IsRotate())
+        if (CanRotateShape(piece))
         {
             for (var turned = piece.Rotate(); !turned.Equals(piece); turned = turned.Rotate())
             {
