@@ -11,6 +11,7 @@ public static class Games
     public static IReadOnlyList<GameModule> All(bool editor) =>
     [
         new DropNumber.DropNumberModule(),
+        new Mahjong.MahjongModule(),
         new DidezOre.DidezOreModule(editor),
         new TileConnect.TileConnectModule(),
         new TileVarnGame.TileVarnModule(),

@@ -1,0 +1,24 @@
+using Velmor.Common;
+
+namespace Velmor.Mahjong;
+
+/// <summary>The numbers of the game's clips.</summary>
+internal enum Sound
+{
+    Tap = 40,
+    PairMeets = 41,
+    LayerFlies = 42,
+}
+
+internal static class ResourceHelper
+{
+    private static ResourceCache Cache => ResourceCache.Of(GlobalConfig.GameStr.Mahjong);
+
+    public static Template GetPrefab(string name) => Cache.GetPrefab(name);
+
+    public static Picture GetSprite(string name) => Cache.GetSprite(name);
+
+    public static IReadOnlyList<Vector3> GetMesh(string name) => Cache.GetMesh($"Thumb/{name}");
+
+    public static void Play(Sound sound) => SoundManager.Instance.PlaySound(Cache.GetAudio((int)sound));
+}

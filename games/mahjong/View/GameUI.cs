@@ -1,0 +1,47 @@
+using Velmor.Common;
+
+namespace Velmor.Mahjong;
+
+/// <summary>The play screen. Its pause window stops nothing: the countdown only decides the stars.</summary>
+public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.Mahjong, "MahjongSolitaireGamePlay")
+{
+    public static GameUI Instance => Runtime.Current.Get<GameUI>();
+
+    public GameController Controller { get; private set; } = null!;
+
+    public StarCountdown Countdown { get; private set; } = null!;
+
+    /// <summary>The container of the two discard piles.</summary>
+    public SceneObject PileHome { get; private set; } = null!;
+
+    public Button BtnRevocation { get; private set; } = null!;
+
+    public Button BtnHint { get; private set; } = null!;
+
+    public Button BtnShuffle { get; private set; } = null!;
+
+    protected override void OnInit()
+    {
+        Runtime.Provide(this);
+        Countdown = new StarCountdown(GamePlay);
+        PileHome = GamePlay.Child<SceneHost>("block").Show(DiscardPiles.InitBlockGG());
+        var board = ResourceHelper.GetPrefab("GameController")();
+        Controller = GamePlay.Child<SceneHost>("gamePlayGird").Show(board).Get<GameController>();
+        BtnRevocation = TopBar.BindAid("btnRefresh", Controller.Revocation);
+        BtnHint = TopBar.BindAid("btnPrompt", Controller.Hint);
+        BtnShuffle = TopBar.BindAid("btnMix", Controller.Shuffle);
+    }
+
+    protected override void BtnPause_OnClick() =>
+        Hub.ShowPauseWin(PauseType.Timed, Hub.BackMainPage, restartAc: null, closeAc: null, levelListAc: () =>
+        {
+            Hub.BackMainPage();
+            Hub.ShowMahjongListWin();
+        });
+
+    protected override void OnDestroy()
+    {
+        Runtime.Withdraw<GameUI>();
+        base.OnDestroy();
+    }
+}

@@ -1,0 +1,89 @@
+using SkiaSharp;
+
+namespace Velmor.Mahjong;
+
+/// <summary>One tile on the screen. It makes one journey at a time, so a shuffle takes over from an undo.</summary>
+internal sealed class TileView(BlockInfo tile) : Behaviour
+{
+    private const float WobbleAngle = 15;
+    private const float WobbleSpeed = 200;
+
+    private SpriteDrawer body = null!;
+    private SpriteDrawer face = null!;
+    private Routine? journey;
+    private Routine? wobble;
+
+    public BlockInfo Tile => tile;
+
+    /// <summary>Where it rests on the board.</summary>
+    public Vector2 Home => new(tile.Position.X, tile.Position.Y);
+
+    public bool IsTravelling => journey is { IsRunning: true };
+
+    /// <summary>The body's drawing order. The face takes the next one.</summary>
+    public int Order
+    {
+        get => body.Order;
+        set => (body.Order, face.Order) = (value, value + 1);
+    }
+
+    public void ChangeColor(SKColor tint) => body.Tint = face.Tint = tint;
+
+    public void ShowFace(bool isShown) => face.Enabled = isShown;
+
+    /// <summary>Sorts it among the board's tiles, at their size.</summary>
+    public void JoinBoard() =>
+        (Order, Object.Depth, Object.Scale) = (tile.Place.Order, tile.Position.Z, new Vector2(MahjongTemplates.TileScale));
+
+    public void LeaveBoard(int order)
+    {
+        StopWobble();
+        ChangeColor(SKColors.White);
+        ShowFace(true);
+        (Order, Object.Get<Collider>().Enabled) = (order, false);
+    }
+
+    /// <summary>Flies there in a straight line, and takes touches once it has arrived.</summary>
+    public void FlyTo(Vector2 target, float speed)
+    {
+        journey?.Stop();
+        journey = StartRoutine(Flight());
+
+        IEnumerator<Wait> Flight()
+        {
+            yield return Wait.For(Object.MoveAtSpeed(target, speed));
+            Object.Get<Collider>().Enabled = true;
+        }
+    }
+
+    /// <summary>Makes an effect that rides on the tile, so many orders above its body.</summary>
+    public SceneObject Attach(string template, int above)
+    {
+        var effect = ResourceHelper.GetPrefab(template)();
+        effect.SetParent(Object);
+        effect.Get<Drawer>().Order = Order + above;
+        return effect;
+    }
+
+    public void Wobble() => wobble = StartRoutine(Swing());
+
+    public void StopWobble()
+    {
+        wobble?.Stop();
+        Object.Rotation = 0;
+    }
+
+    protected override void OnCreate() =>
+        (body, face) = (Object.Child("body").Get<SpriteDrawer>(), Object.Child("face").Get<SpriteDrawer>());
+
+    private IEnumerator<Wait> Swing()
+    {
+        yield return Wait.Frame;
+        foreach (var angle in new[] { WobbleAngle, -WobbleAngle, WobbleAngle, -WobbleAngle })
+        {
+            yield return Wait.For(Object.TurnTo(angle, WobbleSpeed));
+        }
+
+        Object.Rotation = 0;
+    }
+}
