@@ -44,6 +44,8 @@ public sealed class BoardView(MahjongGame game, SceneObject pileHome, Action<Til
         foreach (var view in OnBoard)
         {
             view.ChangeColor(view.Tile.IsCanSelect ? SKColors.White : Blocked);
+            var above = view.Tile.Key with { Z = view.Tile.Key.Z + TileKey.Tile };
+            view.Cover = game.Board.At(above) is { } cover ? views[cover] : null;
         }
     }
 

@@ -52,7 +52,7 @@ internal static class MahjongTemplates
 
     private static void Tile(SceneObject tile, int kind)
     {
-        new SceneObject("face", tile).Add(new SpriteDrawer(ResourceHelper.GetSprite($"face_{kind.ToText()}")));
+        new SceneObject("face", tile).Add(new FaceDrawer(ResourceHelper.GetSprite($"face_{kind.ToText()}")));
         new SceneObject("body", tile) { Position = BodyOffset }.Add(new SpriteDrawer(ResourceHelper.GetSprite("tile")));
 
         // The edge hides a strip of the tile beneath, so a tap on it must not fall through.

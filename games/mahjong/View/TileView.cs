@@ -9,14 +9,17 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
     private const float WobbleSpeed = 200;
 
     private SpriteDrawer body = null!;
-    private SpriteDrawer face = null!;
+    private FaceDrawer face = null!;
     private Routine? journey;
     private Routine? wobble;
 
     public BlockInfo Tile => tile;
 
     /// <summary>Where it rests on the board.</summary>
-    public Vector2 Home => new(tile.Position.X, tile.Position.Y);
+    public Vector2 Home => tile.Position.AsVector2();
+
+    /// <summary>The tile that lies squarely on this one.</summary>
+    public TileView? Cover { get; set; }
 
     public bool IsTravelling => journey is { IsRunning: true };
 
@@ -27,9 +30,9 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
         set => (body.Order, face.Order) = (value, value + 1);
     }
 
-    public void ChangeColor(SKColor tint) => body.Tint = face.Tint = tint;
+    private bool IsAtRest => Object.Position == Home && Object.Rotation == 0;
 
-    public void ShowFace(bool isShown) => face.Enabled = isShown;
+    public void ChangeColor(SKColor tint) => body.Tint = face.Tint = tint;
 
     /// <summary>Sorts it among the board's tiles, at their size.</summary>
     public void JoinBoard() =>
@@ -39,7 +42,8 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
     {
         StopWobble();
         ChangeColor(SKColors.White);
-        ShowFace(true);
+        journey?.Stop();
+        Cover = null;
         (Order, Object.Get<Collider>().Enabled) = (order, false);
     }
 
@@ -73,8 +77,11 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
         Object.Rotation = 0;
     }
 
-    protected override void OnCreate() =>
-        (body, face) = (Object.Child("body").Get<SpriteDrawer>(), Object.Child("face").Get<SpriteDrawer>());
+    protected override void OnCreate()
+    {
+        (body, face) = (Object.Child("body").Get<SpriteDrawer>(), Object.Child("face").Get<FaceDrawer>());
+        face.IsBuried = () => IsAtRest && Cover is { IsAtRest: true };
+    }
 
     private IEnumerator<Wait> Swing()
     {
