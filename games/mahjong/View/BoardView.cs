@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velmor.Mahjong;
 
-/// <summary>One level's tiles and effects. The rules are always ahead of it: a pair that still flies has left the board.</summary>
+/// <summary>One level's tiles and effects. The rules are ahead of it: a pair that still flies has left the board.</summary>
 public sealed class BoardView(MahjongGame game, SceneObject pileHome, Action<TileKey> onTouch) : Behaviour
 {
     private const float WingDistance = 2;

@@ -229,6 +229,7 @@ public sealed class MahjongPlayTests
                 .Select(seen => (seen.Name, seen.Position.X, seen.Position.Y, seen.Active)).Order());
         Assert.Equal(2 * game.Matched.Count, piles.Count);
         Assert.Equal(
-            game.Matched.TakeLast(1).SelectMany(pair => pair.Both).Select(player.View.ObjectOf), piles.Where(seen => seen.Active));
+            game.Matched.TakeLast(1).SelectMany(pair => pair.Both).Select(player.View.ObjectOf),
+            piles.Where(seen => seen.Active));
     }
 }

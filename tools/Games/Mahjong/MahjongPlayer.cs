@@ -6,13 +6,17 @@ namespace Velmor.Tools.Games.MahjongTools;
 /// <summary>Plays the open level by real taps on the tiles where they are seen.</summary>
 public sealed class MahjongPlayer(HeadlessApp app)
 {
+    /// <summary>Towers lean up and to the left, so this corner of a free tile shows even when its middle is hidden.</summary>
+    private static readonly Vector2 TopLeft = new Vector2(-Place.Width, Place.Height) * 0.45f;
+
     public GameController Controller => app.Runtime.Get<GameUI>().Controller;
 
     public MahjongGame Game => Controller.Game;
 
     public BoardView View => Controller.View;
 
-    public void Tap(BlockInfo tile) => app.Tap(View.ObjectOf(tile).StagePosition);
+    public void Tap(BlockInfo tile) =>
+        app.Tap(Vector2.Transform(View.ObjectOf(tile).Position + TopLeft, View.Object.LocalToStage));
 
     public void WaitForRest()
     {
