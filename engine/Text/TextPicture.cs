@@ -48,6 +48,12 @@ public sealed record TextPicture : Picture
         Offset = corner - new Vector2(margin * scale);
     }
 
+    private TextPicture(TextPicture whole, ShapedText part)
+    {
+        (shaped, outline, ink, scale) = (part, whole.outline, whole.ink, whole.scale);
+        (Offset, Width, FontSize, Letters) = (whole.Offset, whole.Width, whole.FontSize, whole.Letters);
+    }
+
     /// <summary>Where in the box the letters lie, without their outline.</summary>
     public SKRect Letters { get; }
 
@@ -60,6 +66,10 @@ public sealed record TextPicture : Picture
 
     /// <summary>The size at which it fitted.</summary>
     public float FontSize { get; }
+
+    /// <summary>The first code points, tags not counted, each glyph just where it stands in the whole text.</summary>
+    public TextPicture Beginning(int codePoints) => new(
+        this, shaped with { Runs = [.. shaped.Runs.Select(run => run.Before(codePoints)).Where(run => run.Glyphs.Length > 0)] });
 
     public bool Equals(TextPicture? other) => ReferenceEquals(this, other);
 

@@ -47,8 +47,13 @@ internal static class TextShaper
         _ => TextAlignment.Center,
     };
 
-    private static GlyphRun Copy(FontRun run) =>
-        new(run.Typeface, run.Style.FontSize, run.Style.TextColor, run.Glyphs.ToArray(), run.GlyphPositions.ToArray());
+    private static GlyphRun Copy(FontRun run) => new(
+        run.Typeface,
+        run.Style.FontSize,
+        run.Style.TextColor,
+        run.Glyphs.ToArray(),
+        run.GlyphPositions.ToArray(),
+        run.Clusters.ToArray());
 
     private static SKRect BoxOf(List<FontRun> runs) => new(
         runs.Min(run => run.XCoord),

@@ -28,6 +28,13 @@ public class Label : Widget
         set => (field, picture) = (value, null);
     } = new();
 
+    /// <summary>How much of a text that is being typed out is seen; all of it when unset.</summary>
+    public int? ShownCodePoints
+    {
+        get;
+        set => (field, picture) = (value, null);
+    }
+
     /// <summary>The text as it is set now.</summary>
     public TextPicture Picture
     {
@@ -38,6 +45,7 @@ public class Label : Widget
             {
                 (languageVersion, pictureHue) = (Runtime.Kit.LanguageVersion, hue);
                 picture = Runtime.Kit.SetText(Text, hue is null ? Style : Style with { Outline = hue.Lip }, Size);
+                picture = ShownCodePoints is { } shown ? picture.Beginning(shown) : picture;
             }
 
             return picture;
