@@ -17,6 +17,7 @@ public static class Games
         new TileVarnGame.TileVarnModule(),
         new Ket.Dezeva.BlockShapesModule(),
         new NumberPuz.NumberPuzModule(),
+        new Trigon.TrigonModule(),
         new UnblockBall.UnblockBallModule(),
         new UnblockRed.UnblockRedModule(),
     ];

@@ -1,0 +1,34 @@
+namespace Trigon;
+
+/// <summary>The entry object of the scene: it shows the tutorial on the first visit, and the game ever after.</summary>
+public sealed class GameMainScene : Behaviour
+{
+    private BaseBattleScene? current;
+
+    public void LoadGamePlay() => Push(new NormalBattleScene());
+
+    public void LoadTutorial() => Push(new TutorialBattleScene(onFinished: LoadGamePlay));
+
+    protected override void OnCreate()
+    {
+        var user = UserStore.GetInstance().Data;
+        if (user.firstGamePlay)
+        {
+            // Stored with the first deal, so an app that is closed during the tutorial shows it again.
+            user.WatchedGuide();
+            LoadTutorial();
+        }
+        else
+        {
+            LoadGamePlay();
+        }
+    }
+
+    protected override void OnDestroy() => current?.Close();
+
+    private void Push(BaseBattleScene scene)
+    {
+        current?.Close();
+        current = new SceneObject("WexScene").Add(scene);
+    }
+}
