@@ -25,7 +25,7 @@ public abstract class BaseBattleScene : Behaviour
 
     protected CandsData Cands { get; } = ResourceHelper.LoadCands();
 
-    protected abstract BaseMain Screen { get; }
+    protected internal abstract BaseMain Screen { get; }
 
     /// <summary>Whether the board shows where a lifted piece would land.</summary>
     protected virtual bool MarksLanding => true;
@@ -98,7 +98,8 @@ public abstract class BaseBattleScene : Behaviour
             Board.Flash.PlayWhiteFlash();
         }
 
-        yield return Wait.For(new ClearAnimation(Board.Effects, Screen, drop).PlayClear());
+        yield return Wait.For(new ClearAnimation(Board.Effects, Screen).PlayClear(
+            drop.Placement.Cleared, drop.Placement.Combo, drop.Streak, drop.ShowsReward ? drop.Reward : null));
         if (drop.Placement.BoardEmptied && celebratesEmptyBoard)
         {
             AudioManager.PlayEffect(EffectClip.ClearBoard);

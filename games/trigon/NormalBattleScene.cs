@@ -13,7 +13,7 @@ public sealed class NormalBattleScene : BaseBattleScene
 
     public override Tray Tray => Battle.Tray;
 
-    protected override BaseMain Screen => ui;
+    protected internal override BaseMain Screen => ui;
 
     protected override bool TakesTaps => Battle.Modes.IsOn;
 

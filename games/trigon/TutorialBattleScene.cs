@@ -18,7 +18,7 @@ public sealed class TutorialBattleScene(Action onFinished) : BaseBattleScene
 
     public override Tray Tray => Play.Tray;
 
-    protected override BaseMain Screen => tui;
+    protected internal override BaseMain Screen => tui;
 
     protected override bool MarksLanding => false;
 

@@ -4,7 +4,7 @@ namespace Trigon;
 
 /// <summary>Cleared triangles are thrown off the board while the combo, the streak and the points show in turn.</summary>
 /// <param name="layer">Holds the triangles, in the lattice's space.</param>
-internal sealed class ClearAnimation(SceneObject layer, BaseMain screen, DropResult drop)
+internal sealed class ClearAnimation(SceneObject layer, BaseMain screen)
 {
     private const float StreakDelay = 0.5f;
     private const float ScoreDelay = 0.9f;
@@ -20,10 +20,12 @@ internal sealed class ClearAnimation(SceneObject layer, BaseMain screen, DropRes
     private static readonly Vector2 BelowCombo = new(0, 320);
     private static readonly string[] comboName = ["Double", "Triple", "Quadruple", "Quintuple", "Voze"];
 
-    public IEnumerator<Wait> PlayClear()
+    /// <param name="reward">The points to show, if any.</param>
+    public IEnumerator<Wait> PlayClear(IReadOnlyList<Triangle> cleared, int combo, int streak, int? reward)
     {
-        var (effect, centre, combo) = (new SceneObject(nameof(ClearAnimation), layer), screen.GetVozeCenter(), drop.Placement.Combo);
-        foreach (var cell in drop.Placement.Cleared)
+        var effect = new SceneObject(nameof(ClearAnimation), layer);
+        var centre = screen.GetVozeCenter();
+        foreach (var cell in cleared)
         {
             AddRandomForce(TriangleComp.Create(cell, effect, BattleLayout.DrawnCentre(cell), DrawOrder.Droping));
         }
@@ -34,15 +36,15 @@ internal sealed class ClearAnimation(SceneObject layer, BaseMain screen, DropRes
             screen.Banners.ShowBanner("img" + name, LanguageHelper.GetText("Trigon", name), centre, delay: 0);
         }
 
-        if (drop.Streak > 1)
+        if (streak > 1)
         {
-            screen.Banners.ShowStreak(drop.Streak, LastStreakPicture, combo > 1 ? centre + BelowCombo : centre, StreakDelay);
+            screen.Banners.ShowStreak(streak, LastStreakPicture, combo > 1 ? centre + BelowCombo : centre, StreakDelay);
         }
 
         yield return Wait.Seconds(ScoreDelay);
-        if (drop.ShowsReward)
+        if (reward is { } points)
         {
-            screen.Banners.ShowScore(drop.Reward, centre);
+            screen.Banners.ShowScore(points, centre);
         }
 
         yield return Wait.Seconds(Seconds - ScoreDelay);

@@ -55,7 +55,8 @@ public sealed class GameplayMain : BaseMain
         }
     }
 
-    private void OnQuit() => Hub.ShowPauseWin(PauseType.Score, Hub.BackMainPage, battle.RestartGame, levelListAc: null, closeAc: null);
+    private void OnQuit() =>
+        Hub.ShowPauseWin(PauseType.Score, Hub.BackMainPage, battle.RestartGame, levelListAc: null, closeAc: null);
 
     private void OnRotate() => Offer(User.battleData.rotateCost, battle.RotateActive);
 

@@ -17,5 +17,8 @@ public static class Typewriter
     /// <summary>Text elements still part the consonants of a conjunct, and some Myanmar vowels from their consonant.</summary>
     private static bool ContinuesCluster(string text, int index) =>
         char.GetUnicodeCategory(text, index) == UnicodeCategory.SpacingCombiningMark
-        || (char.IsLetter(text, index) && text.AsSpan(0, index).TrimEnd(ZeroWidthJoiner) is [.., var last] && Viramas.Contains(last));
+        || (char.IsLetter(text, index) && EndsInVirama(text.AsSpan(0, index)));
+
+    private static bool EndsInVirama(ReadOnlySpan<char> text) =>
+        text.TrimEnd(ZeroWidthJoiner) is [.., var last] && Viramas.Contains(last);
 }

@@ -56,7 +56,8 @@ public sealed class TriGroupComp(TrianglesGroup groupData) : Behaviour
     protected override void OnCreate()
     {
         var offset = groupData.zeropoint.ToVector() - (Size / 2);
-        triangles = groupData.flatten.ConvertAll(data => TriangleComp.Create(data, Object, data.center() + offset, DrawOrder.Tray));
+        triangles = groupData.flatten.ConvertAll(
+            data => TriangleComp.Create(data, Object, data.center() + offset, DrawOrder.Tray));
     }
 
     private void Begin(int order)

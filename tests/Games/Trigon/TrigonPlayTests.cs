@@ -91,7 +91,8 @@ public sealed class TrigonPlayTests : IDisposable
             Assert.Equal(player.Scene.Tray.ShapeAt(slot).flatten.Count, marks.Count);
             app.Release();
 
-            var cleared = before.Union(marks).GroupBy(cell => cell.GroupNum).Where(wedge => wedge.Count() == 9).SelectMany(w => w);
+            var cleared = before.Union(marks).GroupBy(cell => cell.GroupNum)
+                .Where(wedge => wedge.Count() == 9).SelectMany(wedge => wedge);
             Assert.Contains(player.Scene.Map[anchor], marks);
             Assert.Equal(before.Union(marks).Except(cleared).ToHashSet(), Shown(cell => cell.IsFilled));
         }
@@ -237,5 +238,6 @@ public sealed class TrigonPlayTests : IDisposable
         Assert.Equal(before, app.Census());
     }
 
-    private HashSet<Triangle> Shown(Func<TriangleComp, bool> looks) => [.. player.Scene.Board.Cells.Where(looks).Select(c => c.Data)];
+    private HashSet<Triangle> Shown(Func<TriangleComp, bool> looks) =>
+        [.. player.Scene.Board.Cells.Where(looks).Select(cell => cell.Data)];
 }

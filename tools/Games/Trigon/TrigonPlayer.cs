@@ -40,7 +40,8 @@ public sealed class TrigonPlayer(HeadlessApp app)
 
     public Vector2 SlotPoint(int slot) => OnStage(BattleLayout.SlotCentre(slot));
 
-    public Vector2 FingerPoint(int slot, Cell anchor) => OnStage(BattleLayout.FingerAt(Scene.Tray.ShapeAt(slot), Scene.Map[anchor]));
+    public Vector2 FingerPoint(int slot, Cell anchor) =>
+        OnStage(BattleLayout.FingerAt(Scene.Tray.ShapeAt(slot), Scene.Map[anchor]));
 
     public void WaitForTurn() => app.AdvanceUntil(() => Scene.IsPlaying);
 

@@ -1,7 +1,6 @@
 using Trigon;
 using Velmor.Common;
 using Velmor.Tools.Bench;
-using Velmor.Tools.Headless;
 
 namespace Velmor.Tools.Games.TrigonTools;
 
@@ -20,9 +19,13 @@ public sealed class TrigonScenario : IBenchScenario
     {
         using var app = meter.Start();
         var player = new TrigonPlayer(app);
-        app.Store.SetString(PlayDataKey.Record_Trigon, TrigonPlayer.Record(FullestBoard, [0, SmallHexagon, 1], best: int.MaxValue));
-        PlayDataManager.Instance.SetGameLock(UserStore.GameID, 0);
-        meter.MeasureDelay("Trigon, from the tap to the first frame", app, () => app.Tap("gameList.Trigon"));
+        var record = TrigonPlayer.Record(FullestBoard, [0, SmallHexagon, 1], best: int.MaxValue);
+        app.Store.SetString(PlayDataKey.Record_Trigon, record);
+        meter.MeasureDelay("Trigon, from the cards' leaving to the first frame", app, () =>
+        {
+            app.Hub.StartGame(UserStore.GameID);
+            app.Step();
+        });
 
         var (home, target) = (player.SlotPoint(1), player.FingerPoint(1, player.Moves.First(move => move.Slot == 1).Anchor));
         var taken = UserStore.GetInstance().Data.battleData.ocuppied;
