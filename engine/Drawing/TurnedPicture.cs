@@ -8,7 +8,10 @@ namespace Velmor.Engine;
 /// </summary>
 public sealed record TurnedPicture(Picture Upright, float Degrees) : Picture
 {
-    public override Vector2 Size => new(MathF.Ceiling(Upright.Size.Length()));
+    /// <summary>Of the square. A picture with empty corners makes do with less than its diagonal.</summary>
+    public float Side { get; init; } = MathF.Ceiling(Upright.Size.Length());
+
+    public override Vector2 Size => new(Side);
 
     /// <summary>Evenly spaced turns, once round.</summary>
     public static Picture[] AllRound(Picture upright, int count) =>
