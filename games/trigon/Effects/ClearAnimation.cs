@@ -27,7 +27,7 @@ internal sealed class ClearAnimation(SceneObject layer, BaseMain screen)
         var centre = screen.GetVozeCenter();
         foreach (var cell in cleared)
         {
-            AddRandomForce(TriangleComp.Create(cell, effect, BattleLayout.DrawnCentre(cell), DrawOrder.Droping));
+            AddRandomForce(new SceneObject("triangle", effect).Add(new FallingTriangle(cell)));
         }
 
         if (combo > 1)
@@ -51,13 +51,13 @@ internal sealed class ClearAnimation(SceneObject layer, BaseMain screen)
         effect.Destroy();
     }
 
-    private static void AddRandomForce(TriangleComp triangle)
+    private static void AddRandomForce(FallingTriangle triangle)
     {
         var random = triangle.Runtime.Random;
         var (sin, cos) = MathF.SinCos(random.NextSingle() * MathF.Tau);
         var inUnitCircle = new Vector2(cos, sin) * MathF.Sqrt(random.NextSingle());
         var push = new Vector2(0, UpwardPush) + (PushSpread * inUnitCircle);
         var spin = float.RadiansToDegrees(new Between(-Spin, Spin).Pick(random));
-        triangle.StartRoutine(triangle.Object.Tumble(push, new Vector2(0, -Gravity), spin, Seconds));
+        triangle.StartRoutine(triangle.Tumble(push, new Vector2(0, -Gravity), spin, Seconds));
     }
 }

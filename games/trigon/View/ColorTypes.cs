@@ -23,6 +23,8 @@ public sealed class ColorTypes
 
     public Picture DrawByGiven(Triangle triangle, int color) => (triangle.pointsDown ? downSprites : upSprites)[color];
 
+    public Picture PointingUp(int color) => upSprites[color];
+
     public Picture DrawHover(Triangle triangle) => hoverSprites[triangle.pointsDown ? 1 : 0];
 
     public Picture DrawTips(Triangle triangle) => hintSprites[triangle.pointsDown ? 1 : 0];

@@ -1,6 +1,6 @@
 namespace Trigon;
 
-/// <summary>One drawn triangle: a cell of the board, a part of a piece, or one that falls.</summary>
+/// <summary>One drawn triangle: a cell of the board or a part of a piece.</summary>
 public sealed class TriangleComp(Triangle data) : Behaviour
 {
     private const float FlashSeconds = 0.8f;
