@@ -1,3 +1,5 @@
+using Velmor.Common;
+
 namespace Trigon;
 
 /// <summary>The entry object of the scene: it shows the tutorial on the first visit, and the game ever after.</summary>
@@ -11,6 +13,8 @@ public sealed class GameMainScene : Behaviour
 
     protected override void OnCreate()
     {
+        // The saved game is restored whatever the answer was, but the next game must not find it.
+        _ = MainUI.Instance.IsYesLastGame();
         var user = UserStore.GetInstance().Data;
         if (user.firstGamePlay)
         {

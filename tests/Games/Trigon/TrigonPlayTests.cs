@@ -186,6 +186,7 @@ public sealed class TrigonPlayTests : IDisposable
 
         Assert.Equal(("33", 1), (app.TextOf("ScorenumLabel"), Shown(cell => cell.IsFilled).Count));
         Assert.Equal([SingleUp, -1, SingleDown], player.Scene.Tray.DealtIndices());
+        Assert.False(app.Hub.IsYesLastGame());
     }
 
     [Fact]
