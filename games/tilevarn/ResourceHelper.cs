@@ -2,15 +2,6 @@ using Velmor.Common;
 
 namespace TileVarnGame;
 
-/// <summary>The numbers of the game's clips.</summary>
-internal enum Sound
-{
-    LayerFliesIn = 3,
-    Pause = 4,
-    Picked = 5,
-    Triple = 6,
-}
-
 internal static class ResourceHelper
 {
     public const string PictureFolder = "VRUK/Main/tilevarn/pictures";

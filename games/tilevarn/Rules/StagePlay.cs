@@ -24,12 +24,14 @@ public sealed class StagePlay(StageMap dealtMap)
 
     public bool CanHint => hintRest.IsOver && HintedTiles().Count > 0;
 
+    public void SetState(GameStatus flags) => State = flags;
+
     public void AddState(GameStatus flag) => State |= flag;
 
     public void RemoveState(GameStatus flag) => State &= ~flag;
 
     /// <summary>Ends a fly-in, a revive or the tutorial: every other flag is cleared and the clock waits for a triple.</summary>
-    public void InitState() => State = GameStatus.ready;
+    public void InitState() => SetState(GameStatus.ready);
 
     public bool CheckState(GameStatus flags) => (State & flags) != 0;
 
