@@ -23,6 +23,15 @@ public sealed class DealTests
     }
 
     [Fact]
+    public void TheListOfCellsLeavesOutAnIgnoredKindAndTheLayersThatItEmpties()
+    {
+        var listed = MapFormatNode.GetFormatMapData(Play.Start("1.21", "22", ".3").Map, ignoreId: 2);
+
+        Assert.Equal((2, 3), (listed.Layer, listed.AllCount));
+        Assert.Equal([0, 3], listed.ValidIndex[0]);
+    }
+
+    [Fact]
     public void TheTopLayersAreDealtFromTheFirstTwelveKinds()
     {
         var map = Play.Start(new string('1', 30), new string('1', 36)).Map;

@@ -42,6 +42,53 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(["tick", "tick", "once", "tick", "done"], calls);
     }
 
+    [Fact]
+    public void ASecondsEntryRestsWhileHungUpAndKeepsItsCallbackUntilItIsGone()
+    {
+        var schedule = TimerManager.Instance.Seconds;
+        app.Advance(0.5);
+        string NextSecond(Action<string> change)
+        {
+            calls.Clear();
+            change("id");
+            app.Advance(1);
+            return string.Concat(calls);
+        }
+
+        Action<string> Add(string call) => id => schedule.AddSecondsSchedule(id, () => calls.Add(call));
+        Action<string> stop = schedule.StopSechondsSchedule, resume = schedule.ResumeSechondsSchedule;
+        Action<string>[] changes = [Add("a"), schedule.HangUpSecondsSchedule, resume, stop + Add("b"), stop + resume, Add("c")];
+
+        Assert.Equal(["a", "", "a", "a", "", "c"], changes.Select(NextSecond).ToList());
+    }
+
+    [Fact]
+    public void TheLogLevelHoldsBackLighterLines()
+    {
+        LogUtils.Warn("tile {0}", 7);
+        LogUtils.SetLogLevel(LOG_LEVEL.error);
+        LogUtils.Warn("unheard");
+
+        Assert.Equal(["Quorrin->tag:warn!! tile 7"], app.Log.Warnings);
+    }
+
+    [Fact]
+    public void ACubicCurveWeighsItsFourPoints() => Assert.Equal(
+        new Vector3(27, 9, 1),
+        BezierUtils.CalculateCubicBezierPoint(0.25f, Vector3.Zero, new(64, 0, 0), new(0, 64, 0), new(0, 0, 64)));
+
+    [Fact]
+    public void DeletingAllTakesTheStoreAndTheGamesOwnFilesOnly()
+    {
+        ArchiveFiles.SaveFile("NewPlayerFlag", "1");
+        ArchiveFiles.SaveFile("other", "2");
+
+        ArchiveFiles.DeleteAll();
+
+        Assert.Empty(app.Store.Entries);
+        Assert.Equal(("", "2"), (ArchiveFiles.LoadFile("NewPlayerFlag"), ArchiveFiles.LoadFile("other")));
+    }
+
     [Theory]
     [InlineData(59, "00:59", "00:00:59")]
     [InlineData(3725, "02:05", "01:02:05")]

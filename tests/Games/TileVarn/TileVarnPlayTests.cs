@@ -252,6 +252,19 @@ public sealed class TileVarnPlayTests : IDisposable
         Assert.Equal(before, app.Census());
     }
 
+    [Fact]
+    public void OneKeyClearWinsEvenWithATileInFlight()
+    {
+        Open(3);
+        player.PickBadly(2);
+
+        player.Logic.OneKeyClear();
+        app.Advance(2);
+
+        Assert.True(app.Shows("PopUpGameOver"));
+        Assert.Equal((4, 3), (app.Store.GetInt(HubLevel), player.Logic.Levels.LoadGrade(3).Star));
+    }
+
     private void Open(int level)
     {
         player.Open(level);
