@@ -8,7 +8,7 @@ internal static class ResourceHelper
 
     private const string Section = nameof(GlobalConfig.GameStr.TileVarn);
 
-    public static string FaceOf(byte kind) => Invariant.Format("ui://Main/com_pattern{0:D2}", kind);
+    public static string FaceOf(byte kind) => $"ui://Main/com_pattern{Invariant.Format("{0:D2}", kind)}";
 
     public static string Text(string item, params ReadOnlySpan<object?> arguments) =>
         LanguageHelper.Format(Section, item, arguments);

@@ -94,6 +94,18 @@ public sealed class ProgressTests
         Assert.True(aids.CanAct(hint));
     }
 
+    [Fact]
+    public void TheLotteryDrawsEveryOpenItemAndVariantThatIsNotIgnored()
+    {
+        archives.Levels().SetCurLevel(10);
+        var lottery = new ItemLottery(archives.Levels(), new Random(1));
+
+        var drawn = Enumerable.Range(0, 100).Select(_ => lottery.GetRandItemId([hint], useCrown: true, useAd: false));
+
+        Assert.Equal([revoke, crownRevoke, crownHint], drawn.Distinct().Order());
+        Assert.Equal(test, lottery.GetRandItemId([revoke, hint], useCrown: false, useAd: false));
+    }
+
     private (Aids Aids, ItemSystem Items) AidsFor(StagePlay play, int level)
     {
         archives.Levels().SetCurLevel(level);

@@ -134,7 +134,7 @@ public sealed class TileVarnPlayTests : IDisposable
     }
 
     [Theory]
-    [InlineData(9, 0, Hint, "This aid opens at level 10.")]
+    [InlineData(9, 0, Hint, "This tool unlocks at level 10.")]
     [InlineData(9, 0, Undo, "There is no tile to take back.")]
     [InlineData(300, 6, Hint, "The tray has no room for a hint.")]
     public void AnAidThatCannotActSaysWhyAndIsFree(int level, int picks, string aid, string notice)
