@@ -15,7 +15,15 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     /// <summary>The level that a level game starts with and is playing, counted from 1; 0 until one is chosen.</summary>
     public int LevelNum { get; set; }
 
-    public int CurrentGameID { get; set; }
+    public int CurrentGameID
+    {
+        get;
+        set
+        {
+            field = value;
+            Log.Info($"Playing {GetGameName(value)}.");
+        }
+    }
 
     public int LastGameID => PlayDataManager.Instance.GetGameLastID();
 

@@ -9,6 +9,10 @@ public static class Log
     public static void Warn(string message) => Runtime.Current.Logger.Write(LogLevel.Warning, message);
 
     /// <summary>A fault of the app or its data. Any of these fails a test.</summary>
-    public static void Error(string message, Exception? fault = null) =>
-        Runtime.Current.Logger.Write(LogLevel.Error, message, fault);
+    public static void Error(string message, Exception? fault = null)
+    {
+        var runtime = Runtime.Current;
+        var context = runtime.Resources.JustRead is [_, ..] files ? $" Just read: {string.Join(", ", files.Distinct())}." : "";
+        runtime.Logger.Write(LogLevel.Error, message + context, fault);
+    }
 }

@@ -105,6 +105,7 @@ public sealed class Runtime : IDisposable
     {
         Enter();
         Clock.Advance(elapsedSeconds);
+        Resources.JustRead.Clear();
         Input.Dispatch();
         Scenes.ApplyChanges();
         Scenes.RunFirstFrames();

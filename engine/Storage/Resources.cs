@@ -14,13 +14,20 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
     /// <summary>The work of decoding pictures ahead; complete when there is none.</summary>
     public Task Preloading { get; private set; } = Task.CompletedTask;
 
+    /// <summary>The texts read during this frame. A parser knows no file names, so an error names these for it.</summary>
+    internal List<string> JustRead { get; } = [];
+
     /// <summary>The full path of a packed file, named with its extension.</summary>
     public string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
     public bool HasFile(string fileName) => File.Exists(PathOf(fileName));
 
     /// <summary>The text of a packed file, named with its extension.</summary>
-    public string ReadFile(string fileName) => File.ReadAllText(PathOf(fileName));
+    public string ReadFile(string fileName)
+    {
+        JustRead.Add(fileName);
+        return File.ReadAllText(PathOf(fileName));
+    }
 
     /// <summary>A text resource, plain or JSON.</summary>
     public string ReadText(string path) => ReadFile(HasFile(path + ".txt") ? path + ".txt" : path + ".json");
@@ -28,7 +35,7 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
     /// <summary>The vertices of a mesh.</summary>
     public IReadOnlyList<Vector3> ReadMesh(string path) =>
     [
-        .. File.ReadLines(PathOf(path + ".obj"))
+        .. ReadFile(path + ".obj").Split('\n')
             .Select(line => line.Split(' ', StringSplitOptions.RemoveEmptyEntries))
             .Where(words => words is ["v", _, _, _])
             .Select(words => Vector3.Create(Array.ConvertAll(words[1..], word => Invariant.ParseFloat(word)))),

@@ -11,7 +11,8 @@ internal sealed class Wallet
 
     public void ChangeTCoin(int num, bool isRefresh)
     {
-        PlayDataHelper.AddInt(PlayDataKey.playerTCoin, num);
+        var balance = PlayDataHelper.AddInt(PlayDataKey.playerTCoin, num);
+        Log.Info($"The balance is {balance.ToText()}.");
         if (isRefresh)
         {
             RefreshCoin();

@@ -32,6 +32,7 @@ internal static class GameOver
     {
         var id = Hub.CurrentGameID;
         var count = PlayDataHelper.AddInt(PlayDataKey.gameOverCount, 1);
+        Log.Info($"Game over {count.ToText()}.");
         var window = Hub.Window<GameOverWindow>();
         if (window.GainExperience())
         {

@@ -48,6 +48,6 @@ public sealed class BenchCommand : IDevCommand
         AnsiConsole.Profile.Width = Math.Max(AnsiConsole.Profile.Width, 160);
         Console.WriteLine(Invariant.Format("The floor, one full-screen copy: {0:0.00} ms", floor));
         AnsiConsole.Write(table);
-        meter.Delays.ForEach(delay => Console.WriteLine(Invariant.Format("{0}: {1:0} ms", delay.Name, delay.Ms)));
+        meter.Notes.ForEach(Console.WriteLine);
     }
 }

@@ -23,7 +23,8 @@ public sealed class Meter : IDisposable
 
     public List<FrameFigures> Frames { get; } = [];
 
-    public List<(string Name, double Ms)> Delays { get; } = [];
+    /// <summary>The figures that aren't about frames.</summary>
+    public List<string> Notes { get; } = [];
 
     /// <summary>An app as a player meets it: its pictures decoded behind the loading page, its main page drawn.</summary>
     public HeadlessApp Start(HeadlessOptions? options = null)
@@ -67,7 +68,7 @@ public sealed class Meter : IDisposable
         var start = Stopwatch.GetTimestamp();
         action();
         Draw(app);
-        Delays.Add((name, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
+        Notes.Add(Invariant.Format("{0}: {1:0} ms", name, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
     }
 
     /// <summary>The least that a full frame can cost on this machine now: one full-screen image copy.</summary>
@@ -87,9 +88,9 @@ public sealed class Meter : IDisposable
         return Percentile(times, 50);
     }
 
+    public void Draw(HeadlessApp app) => app.Renderer.Draw(surface.Canvas, Full);
+
     public void Dispose() => surface.Dispose();
 
     private static T Percentile<T>(T[] values, int percent) => values.Order().ElementAt(values.Length * percent / 100);
-
-    private void Draw(HeadlessApp app) => app.Renderer.Draw(surface.Canvas, Full);
 }

@@ -27,6 +27,9 @@ public sealed class HeadlessApp : IDisposable
         Device = new ScriptedDevice { Locale = this.options.Locale };
     }
 
+    /// <summary>After every frame.</summary>
+    public event Action? Stepped;
+
     public string Folder { get; } = Directory.CreateTempSubdirectory("velmor-").FullName;
 
     public HandCalendar Calendar { get; }
@@ -105,6 +108,7 @@ public sealed class HeadlessApp : IDisposable
     {
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         Runtime.Step(seconds);
+        Stepped?.Invoke();
         Log.ThrowIfFaulted();
     }
 

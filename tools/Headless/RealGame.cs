@@ -11,10 +11,14 @@ public sealed class RealGame : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(90);
 
     private readonly VirtualDisplay display;
+    private readonly bool ownsFolder;
 
-    public RealGame(string executable, VirtualDisplay display, IReadOnlyDictionary<string, string>? environment = null)
+    /// <param name="folder">The data folder; a temporary one by default.</param>
+    public RealGame(
+        string executable, VirtualDisplay display, IReadOnlyDictionary<string, string>? environment = null, string? folder = null)
     {
-        this.display = display;
+        (this.display, ownsFolder) = (display, folder is null);
+        Folder = folder ?? Directory.CreateTempSubdirectory("velmor-").FullName;
         var start = display.Prepare(executable, "--data-dir", Folder);
         foreach (var (name, value) in environment ?? new Dictionary<string, string>())
         {
@@ -27,9 +31,19 @@ public sealed class RealGame : IDisposable
     /// <summary>The executable of the build that these tools belong to.</summary>
     public static string Executable => Path.Combine(AppContext.BaseDirectory, "velmor-puzzles");
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("velmor-").FullName;
+    public string Folder { get; }
 
     public Process Process { get; }
+
+    public Matrix3x2 StageToScreen
+    {
+        get
+        {
+            var box = display.XdoTool("getwindowgeometry", "--shell", Window).Split('\n').Select(line => line.Split('='))
+                .ToDictionary(pair => pair[0], pair => Invariant.ParseInt(pair[1]));
+            return new Viewport(box["WIDTH"], box["HEIGHT"]).StageToPixels * Matrix3x2.CreateTranslation(box["X"], box["Y"]);
+        }
+    }
 
     private string Window => field ??=
         WaitFor(() => display.XdoTool("search", "--pid", Process.Id) is { Length: > 0 } ids ? ids.Split('\n')[^1] : null);
@@ -83,15 +97,16 @@ public sealed class RealGame : IDisposable
         Process.Kill();
         Process.WaitForExit();
         Process.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        if (ownsFolder)
+        {
+            Directory.Delete(Folder, recursive: true);
+        }
     }
 
     private (int X, int Y) ToScreen(Vector2 stagePoint)
     {
-        var box = display.XdoTool("getwindowgeometry", "--shell", Window).Split('\n').Select(line => line.Split('='))
-            .ToDictionary(pair => pair[0], pair => Invariant.ParseInt(pair[1]));
-        var pixel = Vector2.Transform(stagePoint, new Viewport(box["WIDTH"], box["HEIGHT"]).StageToPixels);
-        return (box["X"] + (int)pixel.X, box["Y"] + (int)pixel.Y);
+        var pixel = Vector2.Transform(stagePoint, StageToScreen);
+        return ((int)pixel.X, (int)pixel.Y);
     }
 
     private string WaitFor(Func<string?> look)

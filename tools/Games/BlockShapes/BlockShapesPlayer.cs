@@ -100,5 +100,23 @@ public sealed class BlockShapesPlayer(HeadlessApp app, GameStr game)
         }
     }
 
+    /// <summary>Through the tutorial, if it is running, and on until no piece fits.</summary>
+    public void PlayToTheEnd()
+    {
+        foreach (var _ in (UserDataMgr.GetIsNewbee(Mode) ? Game.Variant.Tutorial?.Lessons : null) ?? [])
+        {
+            FollowTheHand();
+            app.Advance(2);
+        }
+
+        while (app.Shows("btnOk"))
+        {
+            app.Tap("btnOk");
+            app.Advance(1);
+        }
+
+        Lose();
+    }
+
     private int CellsClearedBy((int Slot, Cell Base) move) => Game.Logic.CheckKill(Game.Tray[move.Slot]!, move.Base).Count;
 }

@@ -82,6 +82,18 @@ public sealed class DropNumberPlayer(HeadlessApp app)
         }
     }
 
+    /// <summary>A short game that still scores: a few good drops, and then one column until it is full.</summary>
+    public void PlayToTheEnd()
+    {
+        WaitForTurn();
+        while (Game.Progress.Score == 0)
+        {
+            DropWisely();
+        }
+
+        Lose();
+    }
+
     /// <summary>Waits for the overlay, which may come only after coins have flown, and taps it.</summary>
     public void TapToContinue()
     {

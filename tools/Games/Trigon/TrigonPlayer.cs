@@ -99,5 +99,25 @@ public sealed class TrigonPlayer(HeadlessApp app)
         }
     }
 
+    /// <summary>Through the tutorial, if it is running, and on until no piece fits.</summary>
+    public void PlayToTheEnd()
+    {
+        while (Scene is TutorialBattleScene)
+        {
+            if (Array.Find(["btnSkip", "btn_playnow"], app.Shows) is { } button)
+            {
+                app.Tap(button);
+            }
+            else
+            {
+                FollowTheHand();
+            }
+
+            app.Advance(5);
+        }
+
+        Lose();
+    }
+
     private Vector2 OnStage(Vector2 lattice) => Vector2.Transform(lattice, Scene.Object.LocalToStage);
 }

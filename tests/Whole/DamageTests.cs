@@ -1,0 +1,138 @@
+using System.Text.RegularExpressions;
+using Velmor.Tools;
+using Velmor.Tools.Headless;
+using Velmor.Tools.Playthrough;
+using static Velmor.Common.GlobalConfig;
+
+namespace Velmor.Tests.Whole;
+
+public sealed class DamageTests
+{
+    private const string UserFile = "UserData.json";
+    private const string Garbage = "\u0001{garbage]";
+
+    [Fact]
+    public void WhicheverKeyOrFileIsDamagedEveryGameOpensTheRestIsKeptAndSoIsTheDamage()
+    {
+        using var veteran = VeteranPlayer.Start();
+        var sound = new Dictionary<string, object>(veteran.Store.Entries) { [UserFile] = veteran.Runtime.PlayerFiles.Read(UserFile)! };
+        veteran.Quit();
+        var progress = sound.Keys.Where(key => Regex.IsMatch(key, @"^(playerT|gameLevel|gameLock|levelList|data_|task_\w+IntArray1$)")).ToList();
+        var cases = sound.SelectMany(entry => DamagesOf(entry.Value).Select(damaged => (entry.Key, Damaged: damaged)));
+
+        Assert.All(cases.AsParallel().Select(damage => Record.Exception(() => Check(damage.Key, damage.Damaged))).ToList(), Assert.Null);
+
+        void Check(string key, object damaged)
+        {
+            using var app = new HeadlessApp();
+            File.Copy(Path.Combine(veteran.Folder, Preferences.FileName), Path.Combine(app.Folder, Preferences.FileName));
+            File.WriteAllText(Path.Combine(app.Folder, UserFile), (string)(key == UserFile ? damaged : sound[UserFile]));
+            app.Launch();
+            Overwrite(app.Store, key, damaged);
+            try
+            {
+                app.FinishLoading();
+                Assert.All(progress.Where(other => other != key), other => Assert.Equal(sound[other], app.Store.Entries[other]));
+                app.UnlockAll();
+                VisitEveryGame(app);
+                var kept = app.Store.Entries.Values.Concat(Directory.GetFiles(app.Folder, UserFile + "*").Select(File.ReadAllText));
+                Assert.True(damaged is "" || kept.Contains(damaged), "The damaged data is gone.");
+            }
+            catch (Exception fault)
+            {
+                throw new InvalidOperationException($"With {key} = {damaged}: {fault.Message}", fault);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("VRUK/theme.xml")]
+    [InlineData("VRUK/Main/home/GameListItem.xml")]
+    [InlineData("VRUK/Main/pictures/coin.svg")]
+    [InlineData("Audio/Common/3_window.wav")]
+    [InlineData("LanguageText/en.json")]
+    [InlineData("Texts/Game/DidezOre/Configs/1.json")]
+    [InlineData("Game/NumberPuz/guide.json")]
+    [InlineData("Texts/Game/TileConnect/TextAsset/Shape1.json")]
+    [InlineData("Texts/Game/TileConnect/TextLevel/LevelData.json")]
+    [InlineData("Texts/Game/TileVarn/Map/0.txt")]
+    [InlineData("Game/UnblockBall/NewMapData.json")]
+    [InlineData("Texts/Game/UnblockRed/Map.txt")]
+    [InlineData("Game/Mahjong/MajoMap/MajoMap.txt")]
+    [InlineData("Game/Trigon/battle.json")]
+    public void ABrokenOrMissingShippedFileIsNamedInTheLog(string file)
+    {
+        Assert.True(File.Exists(Repository.DataPath(file)));
+        foreach (var content in new[] { Garbage, null })
+        {
+            using var data = new DataWithout(file, content);
+            using var app = new HeadlessApp(new HeadlessOptions { DataFolder = data.Folder });
+
+            var fault = Record.Exception(() =>
+            {
+                app.Launch();
+                app.FinishLoading();
+                app.Screenshot(108, 192).Dispose();
+                app.UnlockAll();
+                VisitEveryGame(app);
+            });
+
+            var name = Path.GetFileNameWithoutExtension(file).Split('_')[0];
+            var said = app.Log.Errors.Concat(app.Log.Warnings).Append(fault?.Message ?? "").Select(line => line.Split('\n')[0]);
+            Assert.Contains(said, line => line.Contains(name, StringComparison.Ordinal));
+        }
+    }
+
+    private static object[] DamagesOf(object value) =>
+        value is string text ? ["", text[..(text.Length / 2)], Garbage] : ["", Garbage, int.MinValue];
+
+    private static void Overwrite(Preferences store, string key, object value)
+    {
+        store.Remove(key);
+        if (value is int number)
+        {
+            store.SetInt(key, number);
+        }
+        else if (key != UserFile)
+        {
+            store.SetString(key, (string)value);
+        }
+    }
+
+    private static void VisitEveryGame(HeadlessApp app)
+    {
+        foreach (var id in GameListOrder)
+        {
+            app.Enter(GetGameStr(id));
+            app.GoHome();
+        }
+    }
+
+    /// <summary>Links to the shipped data, but for one file that is replaced or left out.</summary>
+    private sealed class DataWithout : IDisposable
+    {
+        public DataWithout(string file, string? content)
+        {
+            var (from, to) = (Repository.Data, Folder);
+            foreach (var name in file.Split('/'))
+            {
+                Directory.CreateDirectory(to);
+                foreach (var entry in Directory.GetFileSystemEntries(from).Where(entry => Path.GetFileName(entry) != name))
+                {
+                    File.CreateSymbolicLink(Path.Combine(to, Path.GetFileName(entry)), entry);
+                }
+
+                (from, to) = (Path.Combine(from, name), Path.Combine(to, name));
+            }
+
+            if (content is not null)
+            {
+                File.WriteAllText(to, content);
+            }
+        }
+
+        public string Folder { get; } = Directory.CreateTempSubdirectory("velmor-data-").FullName;
+
+        public void Dispose() => Directory.Delete(Folder, recursive: true);
+    }
+}
