@@ -85,12 +85,12 @@ public sealed class Battle
         return new DropResult(piece, placement, Data.seriesClear, reward, isBest, announcesBest);
     }
 
-    /// <summary>Removes a tray piece. What is left may not fit, so <see cref="CheckAlive"/> is due again.</summary>
+    /// <summary>Removes a tray piece. If nothing that is left fits, delete mode ends, or it would outlast a continue.</summary>
     /// <param name="canPayAgain">Whether the coins left after this deletion cover another.</param>
     public void Delete(int slot, bool canPayAgain)
     {
         Tray.Take(slot);
-        Modes.AfterDeletion(canPayAgain);
+        Modes.AfterDeletion(mayGoOn: canPayAgain && CheckAlive());
         SaveGame();
     }
 

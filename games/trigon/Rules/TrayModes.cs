@@ -39,6 +39,6 @@ public sealed class TrayModes(Tray tray)
 
     public void DeleteDeactive() => isDeleteActive = false;
 
-    /// <summary>Delete mode lasts while there is something to delete and the means to pay for it.</summary>
-    public void AfterDeletion(bool canPayAgain) => isDeleteActive &= canPayAgain && !tray.IsEmpty;
+    /// <summary>Delete mode also ends when there is nothing left to delete.</summary>
+    public void AfterDeletion(bool mayGoOn) => isDeleteActive &= mayGoOn && !tray.IsEmpty;
 }

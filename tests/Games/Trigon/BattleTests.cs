@@ -75,9 +75,7 @@ public sealed class BattleTests
         game.Modes.DeleteActive();
 
         game.Delete(0, canPayAgain: true);
-        Assert.Equal((false, true), (game.CheckAlive(), game.Modes.isDeleteActive));
-        game.Delete(1, canPayAgain: true);
-        Assert.Equal((true, false), (game.CheckAlive(), game.Modes.isDeleteActive));
+        Assert.Equal((false, false), (game.CheckAlive(), game.Modes.isDeleteActive));
     }
 
     [Fact]

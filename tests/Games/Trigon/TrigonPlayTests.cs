@@ -165,14 +165,21 @@ public sealed class TrigonPlayTests : IDisposable
     }
 
     [Fact]
-    public void DeletingTheLastPieceThatFitsLeadsToTheContinue()
+    public void DeletingTheLastPieceThatFitsLeadsToTheContinueAndEndsTheMode()
     {
+        app.WaitForAds();
         player.Start(Record(OnlySinglesFit, [SingleUp, Trapezium, -1]));
-        app.SetCoins(30);
+        app.SetCoins(90);
         app.Tap("btnDelete");
         player.TapPiece(0);
 
         app.AdvanceUntil(() => app.Shows("PopUpContinue"), withinSeconds: 1);
+        app.Tap("PopUpContinue.btnAd");
+        player.WaitForTurn();
+        app.Advance(1);
+        player.TapPiece(0);
+
+        Assert.Equal((60, 3), (app.Hub.TCoin, player.Scene.Tray.Pieces.Count()));
     }
 
     [Fact]
@@ -187,6 +194,22 @@ public sealed class TrigonPlayTests : IDisposable
         Assert.Equal(("33", 1), (app.TextOf("ScorenumLabel"), Shown(cell => cell.IsFilled).Count));
         Assert.Equal([SingleUp, -1, SingleDown], player.Scene.Tray.DealtIndices());
         Assert.False(app.Hub.IsYesLastGame());
+    }
+
+    [Fact]
+    public void AGameLeftWhileItGreysIsCountedOnceOnTheNextVisit()
+    {
+        player.Start(Record(OnlySinglesFit, [Trapezium, -1, -1], score: 99));
+        app.Tap("btnCancel");
+        app.Relaunch();
+        app.Tap("btnOk");
+        app.AdvanceUntil(() => app.Shows("PopUpContinue"));
+        app.Tap("btnCancel");
+        app.AdvanceUntil(() => app.Shows("PopUpGameOver"));
+        Assert.Equal("99", app.TextOf("scoreLabel01"));
+        app.Relaunch();
+
+        Assert.Equal((1, 0), (app.Hub.GameOverCount, Stored.battleData.score));
     }
 
     [Fact]
