@@ -7,6 +7,9 @@ internal enum DrawKind
     /// <summary>A raster copied pixel for pixel, which is several times faster than a transformed one.</summary>
     Copy,
     Transformed,
+
+    /// <summary>An upright raster stretched without smoothing: grainy, but nearly as fast as a copy.</summary>
+    Stretched,
     Fill,
     Line,
 }

@@ -32,7 +32,10 @@ public sealed class DrawList
 
         var isUpright = place is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         var look = new RasterLook(picture, size, color.WithAlpha(byte.MaxValue), state.Grayed);
-        if (rasters.Find(look, pixels, size * viewport.Scale, wantsExact: isUpright && !isFleeting) is not { } raster)
+        var raster = state.IsCrowded
+            ? rasters.FindInCrowd(look, pixels)
+            : rasters.Find(look, pixels, size * viewport.Scale, wantsExact: isUpright && !isFleeting);
+        if (raster is null)
         {
             return;
         }
@@ -45,7 +48,8 @@ public sealed class DrawList
         else
         {
             var fitted = Matrix3x2.CreateScale(size / raster.Size) * place;
-            Add(new DrawItem(DrawKind.Transformed, raster, fitted, color, Touched(box, 1, state)));
+            var kind = isUpright && state.IsCrowded ? DrawKind.Stretched : DrawKind.Transformed;
+            Add(new DrawItem(kind, raster, fitted, color, Touched(box, 1, state)));
         }
     }
 

@@ -5,6 +5,12 @@ namespace Velmor.Engine;
 /// <summary>What a node inherits from those above it while a frame is listed.</summary>
 public readonly record struct DrawState(Matrix3x2 ToPixels, SKRectI Clip, float Alpha = 1, bool Grayed = false)
 {
+    /// <summary>
+    /// The picture is one of a hundred or so that change size together. They are stretched roughly meanwhile, and are painted
+    /// sharp again a few in each frame.
+    /// </summary>
+    public bool IsCrowded { get; init; }
+
     public DrawState Within(in Matrix3x2 localToParent) => this with { ToPixels = localToParent * ToPixels };
 
     public DrawState Shifted(Vector2 offset) => Within(Matrix3x2.CreateTranslation(offset));

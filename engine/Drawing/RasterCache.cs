@@ -9,6 +9,7 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetBytes = 48 << 20;
     private const int MostRasters = 3000;
     private const int FramesToSettle = 4;
+    private const int MostSharpenedInAFrame = 2;
     private const float LargestSide = 8192;
 
     // Outside these ratios a stretched raster looks blurred, and a shrunk one grainy.
@@ -22,6 +23,7 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
     private int lastId;
+    private int sharpened;
 
     /// <summary>For a still picture: every raster is exact at once.</summary>
     public bool SettlesAtOnce { get; set; }
@@ -34,6 +36,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         frame++;
+        sharpened = 0;
         (wishes, lastWishes) = (lastWishes, wishes);
         wishes.Clear();
     }
@@ -57,6 +60,20 @@ internal sealed class RasterCache : IDisposable
         // Halving and doubling from the resting size keeps the rasters of one animation few.
         var octaves = MathF.Ceiling(MathF.Log2(Ratio(pixels, restingPixels) / MostStretch));
         return Exact(look, restingPixels * MathF.Pow(2, octaves), isOpaque: false);
+    }
+
+    /// <summary>Makes do with a raster of any size until it is this picture's turn, so no frame paints the whole crowd.</summary>
+    public Raster? FindInCrowd(in RasterLook look, Vector2 pixels)
+    {
+        var nearest = Nearest(look, pixels, isAnySize: true);
+        if (nearest is null
+            || (!nearest.Matches(pixels) && HasSettled(look, pixels) && (SettlesAtOnce || sharpened++ < MostSharpenedInAFrame)))
+        {
+            return Create(look, pixels, isOpaque: false);
+        }
+
+        nearest.LastUsedFrame = frame;
+        return nearest;
     }
 
     public Raster? Exact(in RasterLook look, Vector2 pixels, bool isOpaque)
@@ -83,7 +100,7 @@ internal sealed class RasterCache : IDisposable
 
     private static float Ratio(Vector2 wanted, Vector2 size) => MathF.Max(wanted.X / size.X, wanted.Y / size.Y);
 
-    private Raster? Nearest(in RasterLook look, Vector2 pixels)
+    private Raster? Nearest(in RasterLook look, Vector2 pixels, bool isAnySize = false)
     {
         if (!byLook.TryGetValue(look, out var sizes))
         {
@@ -100,7 +117,7 @@ internal sealed class RasterCache : IDisposable
             }
 
             var ratio = Ratio(pixels, raster.Size);
-            if (ratio is <= MostStretch and >= 1 / MostShrink && MathF.Abs(1 - ratio) < bestDistance)
+            if ((isAnySize || ratio is <= MostStretch and >= 1 / MostShrink) && MathF.Abs(1 - ratio) < bestDistance)
             {
                 (best, bestDistance) = (raster, MathF.Abs(1 - ratio));
             }

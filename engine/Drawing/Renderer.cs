@@ -71,6 +71,9 @@ public sealed class Renderer : IDisposable
         soft.Dispose();
     }
 
+    private static SKMatrix ToSkia(in Matrix3x2 place) =>
+        new(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
+
     private void Paint(SKCanvas canvas, in DrawItem item, SKRectI part)
     {
         var place = item.Place;
@@ -84,8 +87,13 @@ public sealed class Renderer : IDisposable
                 break;
             case DrawKind.Transformed:
                 soft.Color = item.Color;
-                canvas.SetMatrix(new SKMatrix(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1));
+                canvas.SetMatrix(ToSkia(place));
                 canvas.DrawImage(item.Raster!.Image, 0, 0, Smooth, soft);
+                break;
+            case DrawKind.Stretched:
+                plain.Color = item.Color;
+                canvas.SetMatrix(ToSkia(place));
+                canvas.DrawImage(item.Raster!.Image, 0, 0, SKSamplingOptions.Default, plain);
                 break;
             case DrawKind.Fill:
                 plain.Color = item.Color;
