@@ -62,6 +62,8 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
 
     public void SetGameLastID(int id) => PlayDataManager.Instance.SetGameLastID(id);
 
+    public void ResumeLastGame() => Visit.ResumeLastGame();
+
     /// <summary>True once after the player accepted the offer to go on with the last game.</summary>
     public bool IsYesLastGame() => Visit.TakeResumeFlag();
 
