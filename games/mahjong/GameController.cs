@@ -49,6 +49,7 @@ public sealed class GameController : Behaviour
         if (View.IsCanUseBooter && Game.Revocation(() => Screen.TopBar.PayFor(Screen.BtnRevocation)) is { } pair)
         {
             View.TwoBlockAnim02(pair);
+            ShowCanUndo();
             SetRecord();
         }
     }
@@ -156,17 +157,21 @@ public sealed class GameController : Behaviour
         View = new SceneObject(nameof(BoardView), home).Add(new BoardView(game, Screen.PileHome, SelectBlock));
         Screen.Countdown.StartCountDown(remainTime);
         Screen.RefreshUI();
+        ShowCanUndo();
     }
 
     private void EliminateTwo(TilePair pair)
     {
         View.TwoBlockAnim(pair, onLanded: SetRecord);
         Screen.Countdown.AddRemainTime();
+        ShowCanUndo();
         if (Game.Board.IsEmpty)
         {
             StartRoutine(EndGame());
         }
     }
+
+    private void ShowCanUndo() => Screen.BtnRevocation.Enabled = Game.Matched.Count > 0;
 
     private IEnumerator<Wait> EndGame()
     {

@@ -9,6 +9,6 @@ public readonly record struct Place(TileKey Key, Vector3 Position)
     private const int GroundOrder = 4;
     private const int OrdersPerLayer = 2;
 
-    /// <summary>The drawing order of the tile's body. Its face takes the next one.</summary>
+    /// <summary>The tile's drawing order, which is also stored in the saved game.</summary>
     public int Order => GroundOrder + (OrdersPerLayer * Key.Layer);
 }

@@ -16,9 +16,6 @@ internal static class MahjongTemplates
     /// <summary>The tile's thickness, which shows to the right of the face and below it.</summary>
     private static readonly Vector2 Edge = new(0.26f, -0.26f);
 
-    /// <summary>From the middle of the face to that of the body's picture, which also holds the edge and the shadow.</summary>
-    private static readonly Vector2 BodyOffset = new(0.24f, -0.24f);
-
     private static ParticleStyle TileSparkles => CommonTemplates.Sparkles with { Area = Face, Width = new(0.4f, 0.7f) };
 
     public static void Register(Templates templates)
@@ -52,8 +49,8 @@ internal static class MahjongTemplates
 
     private static void Tile(SceneObject tile, int kind)
     {
-        new SceneObject("face", tile).Add(new FaceDrawer(ResourceHelper.GetSprite($"face_{kind.ToText()}")));
-        new SceneObject("body", tile) { Position = BodyOffset }.Add(new SpriteDrawer(ResourceHelper.GetSprite("tile")));
+        var face = ResourceHelper.GetSprite($"face_{kind.ToText()}");
+        tile.Add(new TileDrawer(new TilePicture(ResourceHelper.GetSprite("tile"), face)));
 
         // The edge hides a strip of the tile beneath, so a tap on it must not fall through.
         tile.Add(new Collider(Face + Vector2.Abs(Edge)) { Offset = Edge / 2 });

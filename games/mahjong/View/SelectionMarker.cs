@@ -18,9 +18,9 @@ internal sealed class SelectionMarker : Behaviour
             return;
         }
 
-        // Any higher than the face, the sparkles would win the tile taps that belong to the layer above.
-        var burst = tile.Attach("BlockSelectParticle01", above: 1);
-        pieces = [tile.Attach("GreenBlock", above: 1), burst, tile.Attach("BlockSelectParticle02", above: 1)];
+        // In a higher order, they would win the tile taps that belong to the neighbour over its edge.
+        var burst = tile.Attach("BlockSelectParticle01", above: 0);
+        pieces = [tile.Attach("GreenBlock", above: 0), burst, tile.Attach("BlockSelectParticle02", above: 0)];
         Array.ForEach(pieces, piece => piece.Depth = InFrontOfItsTile);
         Every(BurstInterval, burst.Restart);
     }

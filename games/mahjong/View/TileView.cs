@@ -8,8 +8,7 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
     private const float WobbleAngle = 15;
     private const float WobbleSpeed = 200;
 
-    private SpriteDrawer body = null!;
-    private FaceDrawer face = null!;
+    private TileDrawer drawer = null!;
     private Routine? journey;
     private Routine? wobble;
 
@@ -23,16 +22,15 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
 
     public bool IsTravelling => journey is { IsRunning: true };
 
-    /// <summary>The body's drawing order. The face takes the next one.</summary>
     public int Order
     {
-        get => body.Order;
-        set => (body.Order, face.Order) = (value, value + 1);
+        get => drawer.Order;
+        set => drawer.Order = value;
     }
 
     private bool IsAtRest => Object.Position == Home && Object.Rotation == 0;
 
-    public void ChangeColor(SKColor tint) => body.Tint = face.Tint = tint;
+    public void ChangeColor(SKColor tint) => drawer.Tint = tint;
 
     /// <summary>Sorts it among the board's tiles, at their size.</summary>
     public void JoinBoard() =>
@@ -60,7 +58,7 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
         }
     }
 
-    /// <summary>Makes an effect that rides on the tile, so many orders above its body.</summary>
+    /// <summary>Makes an effect that rides on the tile, so many orders above it.</summary>
     public SceneObject Attach(string template, int above)
     {
         var effect = ResourceHelper.GetPrefab(template)();
@@ -79,8 +77,8 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
 
     protected override void OnCreate()
     {
-        (body, face) = (Object.Child("body").Get<SpriteDrawer>(), Object.Child("face").Get<FaceDrawer>());
-        face.IsBuried = () => IsAtRest && Cover is { IsAtRest: true };
+        drawer = Object.Get<TileDrawer>();
+        drawer.IsBuried = () => IsAtRest && Cover is { IsAtRest: true };
     }
 
     private IEnumerator<Wait> Swing()

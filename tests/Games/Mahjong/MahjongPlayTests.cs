@@ -227,7 +227,7 @@ public sealed class MahjongPlayTests
             game.Board.Tiles.Select(tile => ($"{tile.Type}", tile.Position.X, tile.Position.Y, true)).Order(),
             player.View.Object.Children.Where(seen => seen.Find<Collider>() is { Enabled: true })
                 .Select(seen => (seen.Name, seen.Position.X, seen.Position.Y, seen.Active)).Order());
-        Assert.Equal(2 * game.Matched.Count, piles.Count);
+        Assert.Equal((2 * game.Matched.Count, game.Matched.Count > 0), (piles.Count, app.Find("btnRefresh").Enabled));
         Assert.Equal(
             game.Matched.TakeLast(1).SelectMany(pair => pair.Both).Select(player.View.ObjectOf),
             piles.Where(seen => seen.Active));
