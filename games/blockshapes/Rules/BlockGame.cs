@@ -6,20 +6,18 @@ public sealed class BlockGame
     public const int Slots = 3;
     public const int CenterSlot = 1;
 
-    private const int SingleCell = 0;
-
     private readonly ShapeData?[] tray = new ShapeData?[Slots];
-    private readonly Random random;
+    private readonly ShapeDealer dealer;
     private readonly int storedBest;
 
     /// <summary>Starts with the tray as it was saved, or empty: the first deal is the caller's, or the tutorial's.</summary>
     /// <param name="saved">Goes on with this game, unless it was played on another board.</param>
     public BlockGame(EPlayMode mode, int storedBest, Random random, GPData? saved = null)
     {
-        this.random = random;
         this.storedBest = storedBest;
         Variant = Variant.Of(mode);
         Logic = Variant.CreateLogic();
+        dealer = new ShapeDealer(Variant, random);
         if (saved is { Board: { } board, Shapes: { } masks } && saved.Mode == mode)
         {
             Data = saved;
@@ -74,7 +72,7 @@ public sealed class BlockGame
             return false;
         }
 
-        LoadNewShapes([.. RandomPieces().Distinct().Take(Slots)]);
+        LoadNewShapes(dealer.GenerateShapes());
         return true;
     }
 
@@ -109,8 +107,7 @@ public sealed class BlockGame
         Data.IsRevive = true;
         if (reason.HasFlag(EPlayDead.CannotDrop))
         {
-            // The draw ends: no line stays full, so the single cell always fits.
-            LoadNewShapes([Variant.PieceAt(SingleCell), .. RandomPieces().Where(Logic.CanDrop).Take(Slots - 1)]);
+            LoadNewShapes(dealer.GenerateReviveShapes(Logic));
         }
     }
 
@@ -129,14 +126,6 @@ public sealed class BlockGame
         }
 
         return (points, praise);
-    }
-
-    private IEnumerable<ShapeData> RandomPieces()
-    {
-        while (true)
-        {
-            yield return Variant.PieceAt(random.Next(Variant.Shapes.Count));
-        }
     }
 
     private IEnumerable<ShapeData> Orientations(ShapeData piece)

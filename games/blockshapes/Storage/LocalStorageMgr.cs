@@ -2,11 +2,16 @@ using Velmor.Common;
 
 namespace Ket.Dezeva;
 
-/// <summary>The one saved game of the three games, as text.</summary>
+/// <summary>The three games' numbers and their one saved game, as they lie in the store.</summary>
 public static class LocalStorageMgr
 {
     public const string Key_Game = "guwz7kpnnwzs";
     public const string Key_UserData = "cgkh2kwm";
+
+    /// <returns>0 when there is none.</returns>
+    public static int GetIngterValue(string key) => PlayDataHelper.GetInt(key);
+
+    public static void SaveIngterValue(string key, int value) => PlayDataHelper.SetInt(key, value);
 
     public static void SaveGame(string text) => PlayDataHelper.SetString(Key_Game, text);
 
@@ -14,6 +19,9 @@ public static class LocalStorageMgr
     public static string LoadGame() => PlayDataHelper.GetString(Key_Game);
 
     public static void ClearGame() => SaveGame("");
+
+    /// <summary>Best scores and tutorial flags are kept for good, so only the saved game goes.</summary>
+    public static void Clear() => ClearGame();
 
     public static void DebugLogGameInfo() => Log.Info(LoadGame());
 

@@ -8,9 +8,9 @@ public static class UserDataMgr
     private const string ScoreRecordKey = "$*(JFI";
     private const string NewbeeKey = "n*#(YHFb";
 
-    public static int GetScoreRecord(EPlayMode mode) => PlayDataHelper.GetInt(ScoreRecordKey + mode);
+    public static int GetScoreRecord(EPlayMode mode) => LocalStorageMgr.GetIngterValue(ScoreRecordKey + mode);
 
-    public static void SetScoreRecord(EPlayMode mode, int score) => PlayDataHelper.SetInt(ScoreRecordKey + mode, score);
+    public static void SetScoreRecord(EPlayMode mode, int score) => LocalStorageMgr.SaveIngterValue(ScoreRecordKey + mode, score);
 
     public static bool GetIsNewbee(EPlayMode mode) => !PlayDataHelper.GetBool(NewbeeKey + mode);
 

@@ -23,9 +23,11 @@ public sealed class BlockCom
 
     internal void Highlight(bool isOn) => status.SelectedIndex = isOn ? HighlightedPage : NormalPage;
 
+    /// <summary>A bomb has no look of its own: its cell stays shown or hidden as it was.</summary>
     internal void UpdateStyle(int code)
     {
-        (Widget.Visible, Widget.Grayed) = (GPLogic.IsTaken(code), false);
+        Widget.Visible = GPLogic.IsDefaultBlock(code) || (Widget.Visible && !GPLogic.IsEmpty(code));
+        Widget.Grayed = false;
         Highlight(false);
     }
 

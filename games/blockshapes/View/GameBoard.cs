@@ -33,6 +33,19 @@ public sealed class GameBoard
     public Vector2 FingerPoint(ShapeData piece, Cell baseCell) =>
         blockParent.ToStage(layout.HoldingPoint(piece, baseCell)) + ShapeDrag.Lift;
 
+    /// <summary>The middle of a cell's lower edge on the stage, moved sideways by so many cells.</summary>
+    public Vector2 GetBlockBtmCenterPos(Cell cell, float offset) =>
+        blockParent.ToStage(layout.GetBlockBtmCenterPos(cell, offset));
+
+    /// <summary>Restyles the cells that hold a bomb: all of them, or only the one given.</summary>
+    public void UpdateBomb(GPLogic logic, Cell? only = null)
+    {
+        foreach (var cell in blocks.Keys.Where(cell => cell == (only ?? cell) && GPLogic.IsBomb(logic[cell]) >= 0))
+        {
+            blocks[cell].UpdateStyle(logic[cell]);
+        }
+    }
+
     internal Cell GetSelectionGridPos(ShapeData piece, Vector2 heldAt) =>
         layout.BaseCellAt(piece, blockParent.FromStage(heldAt), S_SelectShape);
 

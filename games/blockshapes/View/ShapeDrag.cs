@@ -7,7 +7,6 @@ internal sealed class ShapeDrag
 
     private readonly GameViewBase screen;
     private ShapeNode? selected;
-    private Cell? touchGrid;
     private Cell? landing;
 
     public ShapeDrag(GameViewBase screen)
@@ -15,9 +14,9 @@ internal sealed class ShapeDrag
         this.screen = screen;
         foreach (var (slot, node) in screen.Tray.Index())
         {
-            node.Slot.OnPress = pointer => Begin(node, pointer.Position - Lift);
-            node.Slot.OnDrag = pointer => Move(slot, pointer.Position - Lift);
-            node.Slot.OnRelease = pointer => End(slot, pointer.Position - Lift, pointer.IsCancelled);
+            node.Slot.OnPress = pointer => Begin(node, GetSelctionBasePos(pointer));
+            node.Slot.OnDrag = pointer => Move(slot, GetSelctionBasePos(pointer));
+            node.Slot.OnRelease = pointer => End(slot, GetSelctionBasePos(pointer), pointer.IsCancelled);
         }
     }
 
@@ -29,9 +28,13 @@ internal sealed class ShapeDrag
     /// <summary>Forgets the held piece. The rest of its drag does nothing.</summary>
     public void LetGo()
     {
-        (selected, touchGrid, landing) = (null, null, null);
+        selected?.UpdatShapeOriginGrid(null);
+        (selected, landing) = (null, null);
         screen.Board.ShowPreview([], []);
     }
+
+    /// <summary>Where on the stage a touch holds its piece.</summary>
+    private static Vector2 GetSelctionBasePos(PointerEvent pointer) => pointer.Position - Lift;
 
     private void Begin(ShapeNode node, Vector2 heldAt)
     {
@@ -49,12 +52,12 @@ internal sealed class ShapeDrag
 
         selected.SelectMove(heldAt);
         var baseCell = screen.Board.GetSelectionGridPos(frame.Piece, heldAt);
-        if (baseCell == touchGrid)
+        if (baseCell == selected.TouchOriginGrid)
         {
             return;
         }
 
-        touchGrid = baseCell;
+        selected.UpdatShapeOriginGrid(baseCell);
         landing = screen.CanDrop(slot, baseCell) ? baseCell : null;
         var clearing = landing is null ? [] : screen.Game.Logic.CheckKill(frame.Piece, baseCell);
         screen.Board.ShowPreview(landing is null ? [] : frame.Piece.GetGrids(baseCell), clearing);

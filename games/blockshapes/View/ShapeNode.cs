@@ -14,7 +14,15 @@ public sealed class ShapeNode(Component slot, EPlayMode mode)
     /// <summary>Null while the slot is empty.</summary>
     public ShapeFrame? Frame { get; private set; }
 
+    /// <summary>The base cell that the held piece is over, whether it fits there or not.</summary>
+    public Cell? TouchOriginGrid { get; private set; }
+
     private Vector2 RestCenter => slot.Size / 2;
+
+    /// <summary>Half the height at which the piece is seen now, in whole units.</summary>
+    public int GetShapeHalfHeight() => Frame is null ? 0 : (int)(Frame.Size.Y * Frame.Scale.Y / 2);
+
+    internal void UpdatShapeOriginGrid(Cell? cell) => TouchOriginGrid = cell;
 
     internal void Reload(ShapeData? piece)
     {

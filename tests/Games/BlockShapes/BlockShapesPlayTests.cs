@@ -138,6 +138,21 @@ public sealed class BlockShapesPlayTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Games))]
+    public void TheSavedGameIsRecoveredOnItsOwnBoard(GameStr game)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        Assert.False(GameRecovery.CheckRecoverGame());
+        UserDataMgr.SetNewbeePassed(player.Mode);
+        LocalStorageMgr.SaveGame(player.Crowded());
+
+        GameRecovery.RecoverGame();
+        app.Advance(0.5);
+
+        Assert.Equal(player.Crowded(), player.Game.Data.ConverToSaveInfo());
+    }
+
+    [Theory]
     [InlineData(GameStr.Rurez99, """{"Shapes":[-1,528""")]
     [InlineData(GameStr.DezuziVarn, "\u0001garbage")]
     [InlineData(GameStr.Voze, """

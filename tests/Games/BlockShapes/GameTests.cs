@@ -87,6 +87,16 @@ public sealed class GameTests
     }
 
     [Fact]
+    public void ALineAddedToAClearCountsOnce()
+    {
+        var kill = new GPLogicNine().NewKillData();
+        kill.Add(EKillType.Group, 4);
+        kill.Add(EKillType.Row, 3);
+        kill.Add(EKillType.Row, 3);
+        Assert.Equal((2, 15), (kill.GetGroupCnt(), kill.GetKillCnt()));
+    }
+
+    [Fact]
     public void AGameSavedOnAnotherBoardIsNotApplied()
     {
         var game = new BlockGame(EPlayMode.ShapeHexagon, 0, new Random(1), GPData.Create(SavedNine()));

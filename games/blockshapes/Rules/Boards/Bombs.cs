@@ -22,6 +22,8 @@ public static class Bombs
 
     public static bool CheckExplode(this GPLogic logic) => logic.CellsWith(code => GPLogic.IsBomb(code) == 0).Count > 0;
 
+    public static bool IsBombExploding(this GPLogic logic) => logic.CheckExplode();
+
     public static void RemoveAllBombs(this GPLogic logic) =>
         logic.Write(logic.CellsWith(code => GPLogic.IsBomb(code) >= 0), GPLogic.EBlock.Taken);
 

@@ -5,9 +5,11 @@ public abstract class GPKill
 {
     private readonly List<Cell> grids = [];
     private readonly List<KillLine> fullLines = [];
+    private readonly IReadOnlyList<KillLine> lines;
 
-    protected GPKill(GPLogic logic, IEnumerable<KillLine> lines)
+    protected GPKill(GPLogic logic, IReadOnlyList<KillLine> lines)
     {
+        this.lines = lines;
         foreach (var line in lines.Where(line => !line.Cells.Any(logic.IsGridEmpty)))
         {
             Add(line);
@@ -27,6 +29,16 @@ public abstract class GPKill
     public bool HasKill() => grids.Count > 0;
 
     public int GetGroupCnt() => fullLines.Count;
+
+    /// <summary>Counts a line as full, whatever the board holds.</summary>
+    /// <param name="index">Its number among the lines of its kind.</param>
+    public void Add(EKillType kind, int index)
+    {
+        if (lines.Where(line => line.Kind == kind).ElementAtOrDefault(index) is { } added && !fullLines.Contains(added))
+        {
+            Add(added);
+        }
+    }
 
     public void AddToGrids(Cell cell)
     {

@@ -45,6 +45,12 @@ public abstract class BoardLayout
         return (CellCorner(baseCell) + CellCorner(opposite) + CellSize) / 2;
     }
 
+    public Vector2 GetBlockBtmCenterPos(Cell cell, float offset)
+    {
+        var step = CellCorner(new Cell(1, 0)).X - CellCorner(new Cell(0, 0)).X;
+        return CellCorner(cell) + new Vector2((CellSize.X / 2) + (step * offset), CellSize.Y);
+    }
+
     protected abstract Cell GetSelectionGridPos(Vector2 point);
 
     /// <summary>Cutting toward zero forgives a piece that hangs a little over the left or top edge.</summary>
