@@ -9,7 +9,6 @@ internal sealed class RasterCache : IDisposable
     private const long BudgetBytes = 48 << 20;
     private const int MostRasters = 3000;
     private const int FramesToSettle = 4;
-    private const int MostSharpenedInAFrame = 2;
     private const float LargestSide = 8192;
 
     // Outside these ratios a stretched raster looks blurred, and a shrunk one grainy.
@@ -23,7 +22,7 @@ internal sealed class RasterCache : IDisposable
     private long bytes;
     private long frame;
     private int lastId;
-    private int sharpened;
+    private long lastSharpenedFrame;
 
     /// <summary>For a still picture: every raster is exact at once.</summary>
     public bool SettlesAtOnce { get; set; }
@@ -36,7 +35,6 @@ internal sealed class RasterCache : IDisposable
         }
 
         frame++;
-        sharpened = 0;
         (wishes, lastWishes) = (lastWishes, wishes);
         wishes.Clear();
     }
@@ -62,13 +60,14 @@ internal sealed class RasterCache : IDisposable
         return Exact(look, restingPixels * MathF.Pow(2, octaves), isOpaque: false);
     }
 
-    /// <summary>Makes do with a raster of any size until it is this picture's turn, so no frame paints the whole crowd.</summary>
+    /// <summary>Keeps the raster that was just seen until it is this picture's turn, so no frame paints the whole crowd.</summary>
     public Raster? FindInCrowd(in RasterLook look, Vector2 pixels)
     {
-        var nearest = Nearest(look, pixels, isAnySize: true);
-        if (nearest is null
-            || (!nearest.Matches(pixels) && HasSettled(look, pixels) && (SettlesAtOnce || sharpened++ < MostSharpenedInAFrame)))
+        var nearest = Nearest(look, pixels, isCrowded: true);
+        var isDue = nearest?.Matches(pixels) == false && HasSettled(look, pixels);
+        if (nearest is null || (isDue && (SettlesAtOnce || lastSharpenedFrame < frame)))
         {
+            lastSharpenedFrame = frame;
             return Create(look, pixels, isOpaque: false);
         }
 
@@ -100,7 +99,7 @@ internal sealed class RasterCache : IDisposable
 
     private static float Ratio(Vector2 wanted, Vector2 size) => MathF.Max(wanted.X / size.X, wanted.Y / size.Y);
 
-    private Raster? Nearest(in RasterLook look, Vector2 pixels, bool isAnySize = false)
+    private Raster? Nearest(in RasterLook look, Vector2 pixels, bool isCrowded = false)
     {
         if (!byLook.TryGetValue(look, out var sizes))
         {
@@ -117,7 +116,8 @@ internal sealed class RasterCache : IDisposable
             }
 
             var ratio = Ratio(pixels, raster.Size);
-            if ((isAnySize || ratio is <= MostStretch and >= 1 / MostShrink) && MathF.Abs(1 - ratio) < bestDistance)
+            var willDo = isCrowded ? raster.LastUsedFrame >= frame - 1 : ratio is <= MostStretch and >= 1 / MostShrink;
+            if (willDo && MathF.Abs(1 - ratio) < bestDistance)
             {
                 (best, bestDistance) = (raster, MathF.Abs(1 - ratio));
             }

@@ -44,8 +44,12 @@ public sealed class BoardView(MahjongGame game, SceneObject pileHome, Action<Til
         foreach (var view in OnBoard)
         {
             view.ChangeColor(view.Tile.IsCanSelect ? SKColors.White : Blocked);
-            var above = view.Tile.Key with { Z = view.Tile.Key.Z + TileKey.Tile };
-            view.Cover = game.Board.At(above) is { } cover ? views[cover] : null;
+
+            // A tile that a shuffle set aside isn't drawn where its key says.
+            var (x, y, z) = view.Tile.Key;
+            view.Covers = view.Tile.Home is null
+                ? (ViewAt(x, y, z + TileKey.Tile), ViewAt(x + TileKey.Tile, y, z), ViewAt(x, y - TileKey.Tile, z))
+                : default;
         }
     }
 
@@ -117,6 +121,8 @@ public sealed class BoardView(MahjongGame game, SceneObject pileHome, Action<Til
         tiles.ForEach(view => view.FlyTo(target(view), speed));
         return Wait.Until(() => !tiles.Exists(view => view.IsTravelling));
     }
+
+    private TileView? ViewAt(int x, int y, int z) => game.Board.At(new TileKey(x, y, z)) is { } tile ? views[tile] : null;
 
     private TileView GeneOneBlock(BlockInfo tile)
     {

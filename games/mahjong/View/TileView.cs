@@ -7,6 +7,7 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
 {
     private const float WobbleAngle = 15;
     private const float WobbleSpeed = 200;
+    private const float InStep = 0.001f;
 
     private TileDrawer drawer = null!;
     private Routine? journey;
@@ -17,8 +18,8 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
     /// <summary>Where it rests on the board.</summary>
     public Vector2 Home => tile.Position.AsVector2();
 
-    /// <summary>The tile that lies squarely on this one.</summary>
-    public TileView? Cover { get; set; }
+    /// <summary>The tiles that lie squarely on this one, to its right and below it.</summary>
+    public (TileView? Top, TileView? Right, TileView? Below) Covers { get; set; }
 
     public bool IsTravelling => journey is { IsRunning: true };
 
@@ -28,7 +29,7 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
         set => drawer.Order = value;
     }
 
-    private bool IsAtRest => Object.Position == Home && Object.Rotation == 0;
+    private Vector2 Drift => Object.Position - Home;
 
     public void ChangeColor(SKColor tint) => drawer.Tint = tint;
 
@@ -41,7 +42,7 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
         StopWobble();
         ChangeColor(SKColors.White);
         journey?.Stop();
-        Cover = null;
+        Covers = default;
         (Order, Object.Get<Collider>().Enabled) = (order, false);
     }
 
@@ -78,8 +79,16 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
     protected override void OnCreate()
     {
         drawer = Object.Get<TileDrawer>();
-        drawer.IsBuried = () => IsAtRest && Cover is { IsAtRest: true };
+        drawer.WhatIsCovered = () =>
+            CoveredBy(Covers.Top, Covered.Face) | CoveredBy(Covers.Right, Covered.RightEdge)
+            | CoveredBy(Covers.Below, Covered.LowerEdge);
     }
+
+    /// <summary>Tiles that fly side by side go on hiding each other; a wobble lays everything bare.</summary>
+    private Covered CoveredBy(TileView? other, Covered part) =>
+        other is { Object.Rotation: 0 } && Object.Rotation == 0 && Vector2.Distance(Drift, other.Drift) < InStep
+            ? part
+            : Covered.None;
 
     private IEnumerator<Wait> Swing()
     {

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using SkiaSharp;
 using Velmor.Common;
 using Velmor.Mahjong;
 using Velmor.Tools.Games.MahjongTools;
@@ -181,6 +182,24 @@ public sealed class MahjongPlayTests
 
         Assert.Equal((damage, 1), (app.Store.GetString($"{RecordKey}.damaged-1"), app.Log.Warnings.Count));
         Assert.Equal(("Level 3", false), (app.TextOf(LevelLabel), Saved(app).IsCleared));
+    }
+
+    [Fact]
+    public void TilesThatWereZoomedBecomeSharpAgain()
+    {
+        using var app = HeadlessApp.Start();
+        var root = Open(app, 1).Controller.Object.Child("Root");
+        var viewport = new Viewport(540, 960);
+        using var surface = new SKBitmap(viewport.Width, viewport.Height, Renderer.PixelFormat, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(surface);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            root.Scale *= frame < 10 ? 0.97f : 1;
+            app.Renderer.Draw(canvas, viewport);
+        }
+
+        using var sharp = app.Renderer.Snapshot(viewport);
+        Assert.True(sharp.Bytes.AsSpan().SequenceEqual(surface.Bytes));
     }
 
     [Fact]

@@ -55,6 +55,6 @@ public sealed class MahjongScenario : IBenchScenario
         });
         root.Scale = fitted;
 
-        static float Zoom(int glide) => (glide % 2 == 0 ? 1 : 0.7f) + (0.01f * glide);
+        static float Zoom(int glide) => (glide % 2 == 0 ? 1 : 0.7f) - (0.003f * glide);
     }
 }
