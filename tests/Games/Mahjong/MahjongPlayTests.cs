@@ -59,6 +59,7 @@ public sealed class MahjongPlayTests
         using var app = HeadlessApp.Start();
         var player = Open(app, 3);
         player.TakeAPair();
+        player.TakeAPair();
         player.WaitForRest();
         var before = player.Game.Save();
 
@@ -69,8 +70,9 @@ public sealed class MahjongPlayTests
         app.Advance(1);
 
         app.SetCoins(60);
-        app.Tap(aid);
-        app.Tap(aid);
+        var button = app.Find(aid).StageCenter;
+        app.Tap(button);
+        app.Tap(button);
         Assert.Equal(30, app.Hub.TCoin);
         Assert.Equal(aid == "btnPrompt", player.Game.Solve is not null);
         Assert.Equal(aid == "btnPrompt", player.Game.Save() == before);
