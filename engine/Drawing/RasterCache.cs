@@ -60,7 +60,7 @@ internal sealed class RasterCache : IDisposable
         return Exact(look, restingPixels * MathF.Pow(2, octaves), isOpaque: false);
     }
 
-    /// <summary>Keeps the raster that was just seen until it is this picture's turn, so no frame paints the whole crowd.</summary>
+    /// <summary>Keeps the raster just seen until it is this picture's turn, so no frame paints the whole crowd.</summary>
     public Raster? FindInCrowd(in RasterLook look, Vector2 pixels)
     {
         var nearest = Nearest(look, pixels, isCrowded: true);
