@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 
 namespace Velmor.Common;
 
@@ -16,7 +17,12 @@ public static class StoredJson
         new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
 
     public static void Write<T>(string key, T? value)
-        where T : class => PlayDataHelper.SetString(key, value is null ? None : JsonSerializer.Serialize(value));
+        where T : class
+    {
+        // A new game replaces the saved one without reading it, and must not bury one that is damaged.
+        Read(key, text => JsonNode.Parse(text));
+        PlayDataHelper.SetString(key, value is null ? None : JsonSerializer.Serialize(value));
+    }
 
     public static T? Read<T>(string key, Func<T, bool> isPossible)
         where T : class => Read(key, text => JsonSerializer.Deserialize<T>(text, Strict) is { } value && isPossible(value) ? value : null);

@@ -20,7 +20,10 @@ public sealed class DamageTests
         var progress = sound.Keys.Where(key => Regex.IsMatch(key, @"^(playerT|gameLevel|gameLock|levelList|data_|task_\w+IntArray1$)")).ToList();
         var cases = sound.SelectMany(entry => DamagesOf(entry.Value).Select(damaged => (entry.Key, Damaged: damaged)));
 
-        Assert.All(cases.AsParallel().Select(damage => Record.Exception(() => Check(damage.Key, damage.Damaged))).ToList(), Assert.Null);
+        var faults = cases.AsParallel().Select(damage => (damage, Record.Exception(() => Check(damage.Key, damage.Damaged))?.Message))
+            .Where(outcome => outcome.Message is not null).ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
 
         void Check(string key, object damaged)
         {
@@ -29,19 +32,12 @@ public sealed class DamageTests
             File.WriteAllText(Path.Combine(app.Folder, UserFile), (string)(key == UserFile ? damaged : sound[UserFile]));
             app.Launch();
             Overwrite(app.Store, key, damaged);
-            try
-            {
-                app.FinishLoading();
-                Assert.All(progress.Where(other => other != key), other => Assert.Equal(sound[other], app.Store.Entries[other]));
-                app.UnlockAll();
-                VisitEveryGame(app);
-                var kept = app.Store.Entries.Values.Concat(Directory.GetFiles(app.Folder, UserFile + "*").Select(File.ReadAllText));
-                Assert.True(damaged is "" || kept.Contains(damaged), "The damaged data is gone.");
-            }
-            catch (Exception fault)
-            {
-                throw new InvalidOperationException($"With {key} = {damaged}: {fault.Message}", fault);
-            }
+            app.FinishLoading();
+            Assert.All(progress.Where(other => other != key), other => Assert.Equal(sound[other], app.Store.Entries[other]));
+            app.UnlockAll();
+            VisitEveryGame(app);
+            var kept = app.Store.Entries.Values.Concat(Directory.GetFiles(app.Folder, UserFile + "*").Select(File.ReadAllText));
+            Assert.True(damaged is "" || kept.Contains(damaged), "The damaged data is gone.");
         }
     }
 
