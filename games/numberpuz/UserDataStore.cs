@@ -22,7 +22,15 @@ public static class UserDataStore
 
         public static void Save() => SaveData(UserData.GetInstance());
 
-        public static void SetSelectedSize(int size) => PlayDataHelper.SetInt(SelectedSizeKey, size);
+        public static void SetSelectedSize(int size)
+        {
+            if (UserData.GetInstance().GetMode(PlayDataHelper.GetInt(SelectedSizeKey)) is null)
+            {
+                Runtime.Current.Preferences.SetAside(SelectedSizeKey, "it is no board size");
+            }
+
+            PlayDataHelper.SetInt(SelectedSizeKey, size);
+        }
 
         public static int GetSelectedSize() =>
             UserData.GetInstance().GetMode(PlayDataHelper.GetInt(SelectedSizeKey))?.Size ?? Board.SmallestSize;

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using SkiaSharp;
 using Velmor.Common;
 using Velmor.Tools.Headless;
@@ -38,6 +39,20 @@ public sealed class Studio(string folder, string language)
         files.Add(Path.Combine(folder, $"{files.Count + 1:00}-{name}.png"));
         Save(picture, files[^1]);
         Complaints.UnionWith(LabelAudit.Complaints(app.Runtime));
+    }
+
+    /// <summary>Tries in a label every text of a section whose item begins so, where pictures show only a few of them.</summary>
+    public void TryTexts(HeadlessApp app, Widget label, string section, string itemPrefix)
+    {
+        var shown = label.Text;
+        var english = JsonNode.Parse(Repository.ReadData("LanguageText/en.json"))![section]!.AsObject();
+        foreach (var (item, _) in english.Where(text => text.Key.StartsWith(itemPrefix, StringComparison.Ordinal)))
+        {
+            label.Text = LanguageHelper.GetText(section, item);
+            Complaints.UnionWith(LabelAudit.Complaints(app.Runtime));
+        }
+
+        label.Text = shown;
     }
 
     internal static void Save(SKBitmap picture, string file)

@@ -13,7 +13,12 @@ public static class LocalStorageMgr
 
     public static void SaveIngterValue(string key, int value) => PlayDataHelper.SetInt(key, value);
 
-    public static void SaveGame(string text) => PlayDataHelper.SetString(Key_Game, text);
+    public static void SaveGame(string text)
+    {
+        // Reading sets a damaged game aside, which a new one would otherwise bury.
+        StoredJson.Read(Key_Game, GPData.Create);
+        PlayDataHelper.SetString(Key_Game, text);
+    }
 
     /// <returns>Empty when there is none.</returns>
     public static string LoadGame() => PlayDataHelper.GetString(Key_Game);

@@ -48,6 +48,7 @@ public sealed class NumberPuzChapter : IGalleryChapter
         }
 
         studio.Shot(app, "lesson-hand");
+        studio.TryTexts(app, app.Find("NumberPuzSkillPage02.title"), "NumberPuz", "tip_");
         app.Tap("btnBack");
         player.TapLesson("lesson_row_end");
         studio.Shot(app, "lesson-arrow");
