@@ -44,8 +44,12 @@ public sealed class TileConnectPlayer(HeadlessApp app)
 
             app.Advance(secondsPerPair);
 
-            // Tiles that slid or were shuffled must land before they can be told apart.
-            app.Advance(Game.Board.Arrangement == arrangement ? 0 : 0.7);
+            // Tiles that slid or were shuffled must land before they can be told apart, and a shuffle may follow a slide.
+            while (Game.Board.Arrangement != arrangement)
+            {
+                arrangement = Game.Board.Arrangement;
+                app.Advance(0.7);
+            }
         }
 
         app.AdvanceUntil(() => app.Shows("PopUpGameOver"));
