@@ -1,4 +1,5 @@
 using Velmor.Common;
+using Velmor.Desktop.StandIns;
 using Velmor.Tools.Headless;
 
 namespace Velmor.Tools.Monkey;
@@ -27,6 +28,9 @@ public sealed class Monkey(int seed, GlobalConfig.GameStr? game = null)
 
     public Func<IReadOnlyList<GameModule>> Games { get; init; } = Desktop.Games.All;
 
+    /// <summary>Starts with the locks of a new player, where otherwise every game is open.</summary>
+    public bool IsNewPlayer { get; init; }
+
     private double Seconds => secondsInEarlierRuns + app.Runtime.Clock.RealTime;
 
     public MonkeyReport Run(double minutes)
@@ -36,7 +40,11 @@ public sealed class Monkey(int seed, GlobalConfig.GameStr? game = null)
         {
             try
             {
-                app.UnlockAll();
+                if (!IsNewPlayer)
+                {
+                    app.UnlockAll();
+                }
+
                 while (Seconds < minutes * 60)
                 {
                     Act(WaitForTargets());
@@ -83,7 +91,14 @@ public sealed class Monkey(int seed, GlobalConfig.GameStr? game = null)
                 var coins = random.Next(3) * random.Next(600);
                 Do($"set the coins to {coins}", () => app.SetCoins(coins));
                 break;
-            case < 30:
+            case < 12:
+                var message = new PushMessage("monkey", "1", "news", (GlobalConfig.ProductName, "!"));
+                Do("push a message", () => ((LocalBackend)Platform.Current.Backend).Deliver(message));
+                break;
+            case < 18 when app.Shows("btnHome"):
+                Do("play well for a while", () => SkilledSpell.Play(app, random.NextDouble() * 90));
+                break;
+            case < 38:
                 Do("wait", () => app.Advance(random.NextDouble() * 6));
                 break;
             case < 90:

@@ -20,11 +20,20 @@ public sealed class MonkeyCommand : IDevCommand
             DefaultValueFactory = _ => 1,
         };
         var game = new Option<GlobalConfig.GameStr?>("--game") { Description = "Keep going back into this game." };
-        var command = new Command("monkey", "Play at random, looking for errors and dead ends.") { seed, minutes, runs, game };
+        var newPlayer = new Option<bool>("--new-player") { Description = "Leave the games locked." };
+        var editor = new Option<bool>("--editor") { Description = "Start in the level editor." };
+        var command = new Command("monkey", "Play at random, looking for errors and dead ends.")
+        {
+            seed, minutes, runs, game, newPlayer, editor,
+        };
         command.SetAction(parsed =>
         {
             var reports = Work.InParallel("Playing", parsed.GetValue(runs), run =>
-                new Monkey(parsed.GetValue(seed) + run, parsed.GetValue(game)).Run(parsed.GetValue(minutes)));
+                new Monkey(parsed.GetValue(seed) + run, parsed.GetValue(game))
+                {
+                    IsNewPlayer = parsed.GetValue(newPlayer),
+                    Games = () => Desktop.Games.All(parsed.GetValue(editor)),
+                }.Run(parsed.GetValue(minutes)));
             var visited = reports.SelectMany(report => report.Screens).Distinct().Order(StringComparer.Ordinal);
             Console.WriteLine($"Visited: {string.Join(", ", visited)}");
             var failed = reports.Where(report => report.Failure is not null).ToList();
