@@ -23,7 +23,7 @@ public abstract class MonoSingleton<T> : Behaviour
     {
         if (Runtime.Find<T>() == this)
         {
-            Runtime.Withdraw<T>();
+            Runtime.Withdraw(typeof(T));
         }
     }
 }

@@ -88,7 +88,10 @@ public sealed class Runtime : IDisposable
         return service;
     }
 
-    public void Withdraw<T>() => services.Remove(typeof(T));
+    /// <summary>For a base class, whose instance is to be found under its own type.</summary>
+    public void ProvideAsItself(object service) => services[service.GetType()] = service;
+
+    public void Withdraw(Type type) => services.Remove(type);
 
     public T? Find<T>()
         where T : class => services.GetValueOrDefault(typeof(T)) as T;

@@ -48,7 +48,7 @@ public sealed class GameMainManager(SceneName firstPage) : Behaviour, IWexScene
             OnPopScene();
         }
 
-        Runtime.Withdraw<GameMainManager>();
+        Runtime.Withdraw(typeof(GameMainManager));
     }
 
     private ConfigSettingScene OpenConfig()

@@ -5,8 +5,6 @@ namespace Velmor.Mahjong;
 /// <summary>The flow of a level: it asks the rules and tells the view.</summary>
 public sealed class GameController : Behaviour
 {
-    private const float ResultDelay = 0.5f;
-
     private MahjongLevels levels = null!;
     private bool isWinStored;
 
@@ -175,8 +173,7 @@ public sealed class GameController : Behaviour
 
     private IEnumerator<Wait> EndGame()
     {
-        Screen.GamePlay.Touchable = false;
-        yield return Wait.Seconds(ResultDelay);
+        yield return Screen.WaitForResult();
         StoreWin();
         Hub.ShowGameOverWin(GameOverType.Stars, Screen.Countdown.Stars, 0, NextLevel, Hub.BackMainPage);
     }

@@ -8,7 +8,6 @@ public sealed class GameController : Behaviour
     private const float SlideCheckDelay = 0.6f;
     private const float HintPauseAfterPair = 0.6f;
     private const float WashSeconds = 1;
-    private const float ResultDelay = 0.5f;
 
     private readonly Slides slides = new();
     private LevelReader levels = null!;
@@ -171,18 +170,14 @@ public sealed class GameController : Behaviour
 
     private IEnumerator<Wait> EndGame()
     {
-        Screen.GamePlay.Touchable = false;
-        yield return Wait.Seconds(ResultDelay);
-        var stars = Screen.Countdown.Stars;
+        yield return Screen.WaitForResult();
         Screen.Countdown.Stop();
-        Data.RecordWonLevel(Screen.GameID, Hub.LevelNum, stars);
-        Hub.ShowGameOverWin(GameOverType.Stars, stars, 0, NextLevel, Hub.BackMainPage);
+        Screen.ShowWin(Screen.Countdown.Stars, NextLevel);
     }
 
     private void NextLevel()
     {
         StopRoutines();
-        Hub.LevelNum = Math.Min(Hub.LevelNum + 1, LevelReader.LevelCount);
         RestartGame();
         Screen.GamePlay.Touchable = true;
     }

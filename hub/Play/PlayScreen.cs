@@ -1,6 +1,9 @@
 namespace Velmor.Common;
 
-/// <summary>The entry object of a game's scene. It owns the play page for as long as the scene is loaded.</summary>
+/// <summary>
+/// The entry object of a game's scene. For as long as the scene is loaded it owns the play page, and the runtime finds it by
+/// its type.
+/// </summary>
 public abstract class PlayScreen(GlobalConfig.GameStr game, string component) : Behaviour
 {
     public int GameID { get; } = GlobalConfig.GetGameID(game);
@@ -19,6 +22,7 @@ public abstract class PlayScreen(GlobalConfig.GameStr game, string component) : 
         GamePlay = MainPackage.ShowPage(component);
         TopBar = new TopBar(GamePlay, BtnPause_OnClick);
         Hub.AddRefreshGameUIAc(RefreshUI);
+        Runtime.ProvideAsItself(this);
         OnInit();
         RefreshUI();
     }
@@ -28,5 +32,9 @@ public abstract class PlayScreen(GlobalConfig.GameStr game, string component) : 
 
     protected abstract void BtnPause_OnClick();
 
-    protected override void OnDestroy() => GamePlay.Dispose();
+    protected override void OnDestroy()
+    {
+        GamePlay.Dispose();
+        Runtime.Withdraw(GetType());
+    }
 }

@@ -4,7 +4,7 @@ namespace Velmor.Common;
 /// The play screen of a sliding-block game: a restart button, a paid hint that leads through the whole level, and a saved
 /// board to come back to. Its page has "btnRefresh" and "btnPrompt".
 /// </summary>
-public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string component) : PlayScreen(game, component)
+public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string component) : LevelScreen(game, component)
 {
     private const float RestartCoolDown = 0.4f;
 
@@ -52,19 +52,6 @@ public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string compon
         return saved;
     }
 
-    /// <summary>Stores the win and shows it. Going on moves the hub's level up, though never past the last.</summary>
-    public void ShowWin(int stars, Action buildNextLevel)
-    {
-        PlayDataManager.Instance.RecordWonLevel(GameID, Hub.LevelNum, stars);
-        Hub.ShowGameOverWin(GameOverType.Stars, stars, 0, NextLevel, Hub.BackMainPage);
-
-        void NextLevel()
-        {
-            Hub.LevelNum = Math.Min(Hub.LevelNum + 1, GlobalConfig.GameListInfo[GameID].LevelNum);
-            buildNextLevel();
-        }
-    }
-
     protected override void OnInit()
     {
         HintBtn = TopBar.BindAid("btnPrompt", Hint);
@@ -78,11 +65,9 @@ public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string compon
     }
 
     protected sealed override void BtnPause_OnClick() =>
-        Hub.ShowPauseWin(PauseType.Levels, Hub.BackMainPage, Restart, (Action)Hub.BackMainPage + ShowLevelList, closeAc: null);
+        Hub.ShowPauseWin(PauseType.Levels, Hub.BackMainPage, Restart, BackToTheLevelList, closeAc: null);
 
     protected abstract void Restart();
 
     protected abstract void Hint();
-
-    protected abstract void ShowLevelList();
 }

@@ -87,7 +87,6 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.DropNumber, "Drop
 
     protected override void OnInit()
     {
-        Runtime.Provide(this);
         header = new ScoreHeader(GamePlay);
         (IsNextNumber, Hub.IsNextNumber) = (Hub.IsNextNumber, false);
         Grid = new GridView(GamePlay.Child<Component>("gamePlayGird"), cell => Controller.ClickBlock(cell));
@@ -114,7 +113,6 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.DropNumber, "Drop
     {
         tapWin?.Dispose();
         targetBlockWin?.Dispose();
-        Runtime.Withdraw<GameUI>();
         base.OnDestroy();
     }
 

@@ -2,14 +2,12 @@ using Velmor.Common;
 
 namespace Velmor.Mahjong;
 
-/// <summary>The play screen. Its pause window stops nothing: the countdown only decides the stars.</summary>
-public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.Mahjong, "MahjongSolitaireGamePlay")
+/// <summary>The play screen: the board, the two discard piles and three aids.</summary>
+public sealed class GameUI() : TimedGameScreen(GlobalConfig.GameStr.Mahjong, "MahjongSolitaireGamePlay")
 {
     public static GameUI Instance => Runtime.Current.Get<GameUI>();
 
     public GameController Controller { get; private set; } = null!;
-
-    public StarCountdown Countdown { get; private set; } = null!;
 
     /// <summary>The container of the two discard piles.</summary>
     public SceneObject PileHome { get; private set; } = null!;
@@ -22,8 +20,7 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.Mahjong, "Mahjong
 
     protected override void OnInit()
     {
-        Runtime.Provide(this);
-        Countdown = new StarCountdown(GamePlay);
+        base.OnInit();
         PileHome = GamePlay.Child<SceneHost>("block").Show(DiscardPiles.InitBlockGG());
         var board = ResourceHelper.GetPrefab("GameController")();
         Controller = GamePlay.Child<SceneHost>("gamePlayGird").Show(board).Get<GameController>();
@@ -32,16 +29,5 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.Mahjong, "Mahjong
         BtnShuffle = TopBar.BindAid("btnMix", Controller.Shuffle);
     }
 
-    protected override void BtnPause_OnClick() =>
-        Hub.ShowPauseWin(PauseType.Timed, Hub.BackMainPage, restartAc: null, closeAc: null, levelListAc: () =>
-        {
-            Hub.BackMainPage();
-            Hub.ShowMahjongListWin();
-        });
-
-    protected override void OnDestroy()
-    {
-        Runtime.Withdraw<GameUI>();
-        base.OnDestroy();
-    }
+    protected override void ShowLevelList() => Hub.ShowMahjongListWin();
 }

@@ -14,7 +14,6 @@ public sealed class GameUI() : SlidingGameScreen(GlobalConfig.GameStr.UnblockBal
     protected override void OnInit()
     {
         base.OnInit();
-        Runtime.Provide(this);
         var board = GamePlay.Child<SceneHost>("UnBlockBallPlayGird").Show(new SceneObject(nameof(GameController)));
         Controller = board.Add(new GameController(this));
     }
@@ -24,10 +23,4 @@ public sealed class GameUI() : SlidingGameScreen(GlobalConfig.GameStr.UnblockBal
     protected override void Hint() => Controller.Hint();
 
     protected override void ShowLevelList() => Hub.ShowUnblockBallListWin();
-
-    protected override void OnDestroy()
-    {
-        base.OnDestroy();
-        Runtime.Withdraw<GameUI>();
-    }
 }

@@ -25,18 +25,11 @@ public sealed class GameUI() : SlidingGameScreen(GlobalConfig.GameStr.UnblockRed
 
     protected override void OnInit()
     {
-        Runtime.Provide(this);
         base.OnInit();
         revocationBtn = GamePlay.Child<Button>("btnUndo");
         revocationBtn.OnClick = BtnRevocation_OnClick;
         var board = ResourceHelper.GetPrefab(nameof(GameController))();
         Controller = GamePlay.Child<SceneHost>("gamePlayGird.gameBlcok02").Show(board).Get<GameController>();
-    }
-
-    protected override void OnDestroy()
-    {
-        Runtime.Withdraw<GameUI>();
-        base.OnDestroy();
     }
 
     protected override void ShowLevelList() => Hub.ShowUnblockRedListWin();
