@@ -40,4 +40,9 @@ public abstract class GameModule(params GlobalConfig.GameStr[] games) : IGamePlu
     public virtual void OnTaskWindowOpening()
     {
     }
+
+    /// <summary>Registers a game's scene as one object that carries its entry behaviour.</summary>
+    protected static void RegisterScene<TEntry>(Runtime runtime, GlobalConfig.GameStr game)
+        where TEntry : Behaviour, new() =>
+        runtime.Scenes.Register(game.ToString(), () => new SceneObject(typeof(TEntry).Name).Add(new TEntry()));
 }

@@ -1,7 +1,7 @@
 namespace Velmor.Engine;
 
-/// <summary>Makes a fresh object.</summary>
-public delegate SceneObject Template();
+/// <summary>Makes a fresh object, loose or on a parent.</summary>
+public delegate SceneObject Template(SceneObject? parent = null);
 
 /// <summary>Object templates by resource path, such as "Prefab/Common/CoinParticle".</summary>
 public sealed class Templates
@@ -11,10 +11,15 @@ public sealed class Templates
     public IEnumerable<string> Paths => byPath.Keys;
 
     /// <param name="furnish">Fills in a new object that is named after the template.</param>
-    public void Register(string path, Action<SceneObject> furnish) => byPath.Add(path, () =>
+    public void Register(string path, Action<SceneObject> furnish) => byPath.Add(path, parent =>
     {
         var made = new SceneObject(Path.GetFileName(path));
         furnish(made);
+        if (parent is not null)
+        {
+            made.SetParent(parent);
+        }
+
         return made;
     });
 

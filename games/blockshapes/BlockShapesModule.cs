@@ -8,13 +8,9 @@ public sealed class BlockShapesModule() : GameModule(GameStr.Rurez99, GameStr.De
 {
     public override void Register(Runtime runtime)
     {
-        Add<NineMainView>(GameStr.Rurez99);
-        Add<SquareMainView>(GameStr.DezuziVarn);
-        Add<HexagonMainView>(GameStr.Voze);
-
-        void Add<TView>(GameStr game)
-            where TView : GameViewBase, new() =>
-            runtime.Scenes.Register(game.ToString(), () => new SceneObject(typeof(TView).Name).Add(new TView()));
+        RegisterScene<NineMainView>(runtime, GameStr.Rurez99);
+        RegisterScene<SquareMainView>(runtime, GameStr.DezuziVarn);
+        RegisterScene<HexagonMainView>(runtime, GameStr.Voze);
     }
 
     public override void WarmUp()

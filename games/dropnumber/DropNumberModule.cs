@@ -6,7 +6,7 @@ public sealed class DropNumberModule() : GameModule(GlobalConfig.GameStr.DropNum
 {
     public override void Register(Runtime runtime)
     {
-        runtime.Scenes.Register(nameof(GlobalConfig.GameStr.DropNumber), () => new SceneObject(nameof(GameUI)).Add(new GameUI()));
+        RegisterScene<GameUI>(runtime, GlobalConfig.GameStr.DropNumber);
         DropNumberTemplates.Register(runtime.Templates);
     }
 

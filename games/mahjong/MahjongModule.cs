@@ -6,7 +6,7 @@ public sealed class MahjongModule() : GameModule(GlobalConfig.GameStr.Mahjong)
 {
     public override void Register(Runtime runtime)
     {
-        runtime.Scenes.Register(nameof(GlobalConfig.GameStr.Mahjong), () => new SceneObject(nameof(GameUI)).Add(new GameUI()));
+        RegisterScene<GameUI>(runtime, GlobalConfig.GameStr.Mahjong);
         MahjongTemplates.Register(runtime.Templates);
     }
 }

@@ -20,5 +20,5 @@ internal static class ResourceHelper
 
     public static IReadOnlyList<Vector3> GetMesh(string name) => Cache.GetMesh($"Thumb/{name}");
 
-    public static void Play(Sound sound) => SoundManager.Instance.PlaySound(Cache.GetAudio((int)sound));
+    public static void Play(Sound sound) => Cache.Play((int)sound);
 }

@@ -11,6 +11,5 @@ internal enum EffectClip
 
 internal static class AudioManager
 {
-    public static void PlayEffect(EffectClip clip) =>
-        SoundManager.Instance.PlaySound(ResourceCache.Of(NumberPuzModule.Game).GetAudio((int)clip));
+    public static void PlayEffect(EffectClip clip) => ResourceCache.Of(NumberPuzModule.Game).Play((int)clip);
 }

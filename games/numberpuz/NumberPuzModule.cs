@@ -7,8 +7,7 @@ public sealed class NumberPuzModule() : GameModule(Game)
 {
     internal const GlobalConfig.GameStr Game = GlobalConfig.GameStr.NumberPuz;
 
-    public override void Register(Runtime runtime) =>
-        runtime.Scenes.Register(Game.ToString(), () => new SceneObject(nameof(GameMainManager)).Add(new GameMainManager()));
+    public override void Register(Runtime runtime) => RegisterScene<GameMainManager>(runtime, Game);
 
     public override void CreateFirstRecord() => UserData.GetInstance();
 

@@ -20,5 +20,5 @@ internal static class ResourceHelper
 
     public static SoundClip GetAudio(int index) => Cache.GetAudio(index);
 
-    public static void Play(Sound sound) => SoundManager.Instance.PlaySound(GetAudio((int)sound));
+    public static void Play(Sound sound) => Cache.Play((int)sound);
 }

@@ -6,8 +6,7 @@ public sealed class TileConnectModule() : GameModule(GlobalConfig.GameStr.TileCo
 {
     public override void Register(Runtime runtime)
     {
-        runtime.Scenes.Register(
-            nameof(GlobalConfig.GameStr.TileConnect), () => new SceneObject(nameof(GameUI)).Add(new GameUI()));
+        RegisterScene<GameUI>(runtime, GlobalConfig.GameStr.TileConnect);
         TileConnectTemplates.Register(runtime.Templates);
     }
 }

@@ -13,6 +13,5 @@ internal static class ResourceHelper
     public static string Text(string item, params ReadOnlySpan<object?> arguments) =>
         LanguageHelper.Format(Section, item, arguments);
 
-    public static void Play(Sound sound) =>
-        SoundManager.Instance.PlaySound(ResourceCache.Of(GlobalConfig.GameStr.TileVarn).GetAudio((int)sound));
+    public static void Play(Sound sound) => ResourceCache.Of(GlobalConfig.GameStr.TileVarn).Play((int)sound);
 }

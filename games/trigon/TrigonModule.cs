@@ -4,8 +4,7 @@ namespace Trigon;
 
 public sealed class TrigonModule() : GameModule(GlobalConfig.GameStr.Trigon)
 {
-    public override void Register(Runtime runtime) => runtime.Scenes.Register(
-        nameof(GlobalConfig.GameStr.Trigon), () => new SceneObject(nameof(GameMainScene)).Add(new GameMainScene()));
+    public override void Register(Runtime runtime) => RegisterScene<GameMainScene>(runtime, GlobalConfig.GameStr.Trigon);
 
     public override void WarmUp()
     {

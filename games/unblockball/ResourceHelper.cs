@@ -19,15 +19,10 @@ internal static class ResourceHelper
 
     public static SoundClip GetAudio(Sound sound) => Cache.GetAudio((int)sound);
 
-    public static void Play(Sound sound) => SoundManager.Instance.PlaySound(GetAudio(sound));
+    public static void Play(Sound sound) => Cache.Play((int)sound);
 
     /// <summary>Makes a template's object on a parent.</summary>
-    public static SceneObject Make(this SceneObject parent, string template)
-    {
-        var made = Cache.GetPrefab(template)();
-        made.SetParent(parent);
-        return made;
-    }
+    public static SceneObject Make(this SceneObject parent, string template) => Cache.GetPrefab(template)(parent);
 
     /// <summary>What is read once in a run.</summary>
     private sealed class Catalogue

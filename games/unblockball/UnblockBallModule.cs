@@ -6,8 +6,7 @@ public sealed class UnblockBallModule() : GameModule(GlobalConfig.GameStr.Unbloc
 {
     public override void Register(Runtime runtime)
     {
-        runtime.Scenes.Register(
-            nameof(GlobalConfig.GameStr.UnblockBall), () => new SceneObject(nameof(GameUI)).Add(new GameUI()));
+        RegisterScene<GameUI>(runtime, GlobalConfig.GameStr.UnblockBall);
         UnblockBallTemplates.Register(runtime.Templates);
     }
 }

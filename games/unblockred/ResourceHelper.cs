@@ -17,12 +17,7 @@ internal static class ResourceHelper
     public static string GetText(string name) => Cache.GetText(name);
 
     /// <summary>Makes a template's object as a child of this one.</summary>
-    public static SceneObject Make(this SceneObject parent, string template)
-    {
-        var child = GetPrefab(template)();
-        child.SetParent(parent);
-        return child;
-    }
+    public static SceneObject Make(this SceneObject parent, string template) => GetPrefab(template)(parent);
 
     /// <summary>The level file is read once in a run.</summary>
     private sealed class Catalogue

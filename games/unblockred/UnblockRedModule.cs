@@ -7,6 +7,6 @@ public sealed class UnblockRedModule() : GameModule(GlobalConfig.GameStr.Unblock
     public override void Register(Runtime runtime)
     {
         UnblockRedTemplates.Register(runtime.Templates);
-        runtime.Scenes.Register(nameof(GlobalConfig.GameStr.UnblockRed), () => new SceneObject(nameof(GameUI)).Add(new GameUI()));
+        RegisterScene<GameUI>(runtime, GlobalConfig.GameStr.UnblockRed);
     }
 }

@@ -32,6 +32,8 @@ public sealed class ResourceCache
     public SoundClip GetAudio(int index) =>
         dicAudio.GetValueOrDefault(index.ToText()) ?? throw new KeyNotFoundException($"Audio/{gamePath} has no sound {index}.");
 
+    public void Play(int index) => SoundManager.Instance.PlaySound(GetAudio(index));
+
     /// <param name="name">May lead through a subfolder, as may a mesh's or a text's.</param>
     public Picture GetSprite(string name) => runtime.Resources.Picture($"Sprite/{gamePath}/{name}");
 

@@ -15,8 +15,7 @@ public sealed class QuadComp : Behaviour
 
     public static QuadComp CreateByData(SceneObject parent, Vector2 centre)
     {
-        var quad = ResourceHelper.GetPrefab("Quad")();
-        quad.SetParent(parent);
+        var quad = ResourceHelper.GetPrefab("Quad")(parent);
         quad.Position = centre;
         return quad.Get<QuadComp>();
     }

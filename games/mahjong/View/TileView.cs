@@ -62,8 +62,7 @@ internal sealed class TileView(BlockInfo tile) : Behaviour
     /// <summary>Makes an effect that rides on the tile, so many orders above it.</summary>
     public SceneObject Attach(string template, int above)
     {
-        var effect = ResourceHelper.GetPrefab(template)();
-        effect.SetParent(Object);
+        var effect = ResourceHelper.GetPrefab(template)(Object);
         effect.Get<Drawer>().Order = Order + above;
         return effect;
     }
