@@ -2,13 +2,6 @@ using Velmor.Common;
 
 namespace DidezOre;
 
-/// <summary>The numbers of the game's clips.</summary>
-public enum EffectClip
-{
-    Place = 0,
-    GameWin = 1,
-}
-
 public static class AudioManager
 {
     public static void PlayEffect(EffectClip clip) => SoundManager.Instance.PlaySound(ResourceHelper.GetAudio(clip));

@@ -2,14 +2,6 @@ using Velmor.Common;
 
 namespace Velmor.Mahjong;
 
-/// <summary>The numbers of the game's clips.</summary>
-internal enum Sound
-{
-    Tap = 40,
-    PairMeets = 41,
-    LayerFlies = 42,
-}
-
 internal static class ResourceHelper
 {
     private static ResourceCache Cache => ResourceCache.Of(GlobalConfig.GameStr.Mahjong);

@@ -2,14 +2,6 @@ using Velmor.Common;
 
 namespace Velmor.TileConnect;
 
-/// <summary>The numbers of the game's clips.</summary>
-internal enum Sound
-{
-    Selected = 50,
-    PairTaken = 51,
-    PairBlocked = 52,
-}
-
 internal static class ResourceHelper
 {
     private static ResourceCache Cache => ResourceCache.Of(GlobalConfig.GameStr.TileConnect);
