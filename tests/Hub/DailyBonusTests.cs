@@ -59,8 +59,7 @@ public sealed class DailyBonusTests
         app.Play();
 
         app.Calendar.Advance(Day);
-        app.Tap("btnHome");
-        app.Tap("btnOk");
+        app.LeaveGame();
         app.Advance(1);
 
         Assert.Equal("+!.....", Week(app));

@@ -63,8 +63,7 @@ public sealed class GameOverTests
 
         app.Tap("gameList.DropNumber");
         app.Tap("btnPlay");
-        app.Tap("btnHome");
-        app.Tap("btnOk");
+        app.LeaveGame();
         Assert.Equal(0, app.PageOf("gameList.DropNumber", "new"));
     }
 

@@ -59,8 +59,7 @@ public sealed class TaskTests
         app.Advance(15);
         app.Play();
         app.Advance(25);
-        app.Tap("btnHome");
-        app.Tap("btnOk");
+        app.LeaveGame();
         app.Advance(15);
 
         Assert.Equal(20, app.Store.GetInt("task_GameTimeIntArray0"));

@@ -50,6 +50,21 @@ public static class Shortcuts
         app.Step();
     }
 
+    /// <summary>Goes home from a play screen, through the question that guards the way.</summary>
+    public static void LeaveGame(this HeadlessApp app)
+    {
+        app.Tap("btnHome");
+        app.Tap("btnOk");
+    }
+
+    /// <summary>Quits, and accepts the next launch's offer to go on.</summary>
+    /// <param name="prepare">Changes the store in between.</param>
+    public static void RelaunchAndResume(this HeadlessApp app, Action<Preferences>? prepare = null)
+    {
+        app.Relaunch(prepare);
+        app.Tap("btnOk");
+    }
+
     /// <summary>What is running and on the stage, to compare before and after a visit to a game.</summary>
     public static (int Routines, int Tweens, int Loose, int Screens, string Loops) Census(this HeadlessApp app) => (
         app.Runtime.Routines.Count,

@@ -175,8 +175,7 @@ public sealed class BlockShapesPlayTests : IDisposable
         var before = app.Census();
         app.OpenGame(game);
         player.Drop(1, player.Game.Variant.Tutorial?.DropGrid ?? player.Moves.First(move => move.Slot == 1).Base);
-        app.Tap("btnHome");
-        app.Tap("btnOk");
+        app.LeaveGame();
         app.Advance(1);
 
         Assert.Equal(before, app.Census());

@@ -50,8 +50,7 @@ public sealed class DidezOrePlayTests
     {
         using var app = HeadlessApp.Start();
         Open(app, 1).Solve();
-        app.Relaunch();
-        app.Tap("btnOk");
+        app.RelaunchAndResume();
         Assert.Equal("Level 2", app.TextOf("DidezOreGamePlay.levelLabel"));
     }
 
@@ -127,8 +126,7 @@ public sealed class DidezOrePlayTests
         player.Place(2);
         var before = Layout();
 
-        app.Relaunch();
-        app.Tap("btnOk");
+        app.RelaunchAndResume();
         Assert.Equal("Level 42", app.TextOf("DidezOreGamePlay.levelLabel"));
         Assert.Equal(before, Layout());
         player.Win();
@@ -147,8 +145,7 @@ public sealed class DidezOrePlayTests
         Open(app, 5);
         app.Runtime.PlayerFiles.Write(UserFile.Name, damage);
 
-        app.Relaunch();
-        app.Tap("btnOk");
+        app.RelaunchAndResume();
         Assert.Equal("Level 7", app.TextOf("DidezOreGamePlay.levelLabel"));
         Assert.Equal(damage, app.Runtime.PlayerFiles.Read("UserData.json.damaged-1"));
         Assert.Single(app.Log.Warnings);
@@ -162,8 +159,7 @@ public sealed class DidezOrePlayTests
         var before = app.Census();
         Open(app, 1);
         app.Tap("btnTip");
-        app.Tap("btnHome");
-        app.Tap("btnOk");
+        app.LeaveGame();
         app.Advance(2);
         Assert.Equal(before, app.Census());
     }

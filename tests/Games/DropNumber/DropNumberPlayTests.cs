@@ -231,8 +231,7 @@ public sealed class DropNumberPlayTests : IDisposable
         app.Tap("btnResume");
         player.TapToContinue();
         player.Tap(0, 0);
-        app.Tap("btnHome");
-        app.Tap("btnOk");
+        app.LeaveGame();
         app.Advance(2);
 
         Assert.Equal(before, app.Census());

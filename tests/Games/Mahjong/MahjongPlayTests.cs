@@ -214,8 +214,7 @@ public sealed class MahjongPlayTests
 
         player.Tap(player.Game.Board.FindFreePair()!.First);
         app.Tap("btnMix");
-        app.Tap("btnHome");
-        app.Tap("btnOk");
+        app.LeaveGame();
         app.Advance(2);
 
         Assert.Equal(before, app.Census());
@@ -231,8 +230,7 @@ public sealed class MahjongPlayTests
 
     private static void Resume(HeadlessApp app, string? record = null)
     {
-        app.Relaunch(store => store.SetString(RecordKey, record ?? store.GetString(RecordKey)));
-        app.Tap("btnOk");
+        app.RelaunchAndResume(store => store.SetString(RecordKey, record ?? store.GetString(RecordKey)));
         new MahjongPlayer(app).WaitForRest();
     }
 

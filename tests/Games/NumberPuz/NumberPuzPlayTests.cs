@@ -112,8 +112,7 @@ public sealed class NumberPuzPlayTests
         app.Tap("PopUpGameOver.closeBtn");
 
         // Without a finished game no daily bonus takes the place of the offer to resume.
-        app.Relaunch(store => store.SetInt(PlayDataKey.gameOverCount, 0));
-        app.Tap("btnOk");
+        app.RelaunchAndResume(store => store.SetInt(PlayDataKey.gameOverCount, 0));
 
         Assert.True(app.Shows("btnStart") && player.Scene.Board.CheckFinish());
         Assert.Equal("7X7", app.TextOf("modeLabel"));
@@ -133,8 +132,7 @@ public sealed class NumberPuzPlayTests
         Start(app, 3);
         var damaged = app.Store.GetString(Key).Replace(sound, damage);
 
-        app.Relaunch(store => store.SetString(Key, damaged));
-        app.Tap("btnOk");
+        app.RelaunchAndResume(store => store.SetString(Key, damaged));
         app.Tap("btnStart");
 
         Assert.Equal((damaged, best), (app.Store.GetString($"{Key}.damaged-1"), Stored(app).GetBestTime(3)));
@@ -166,8 +164,7 @@ public sealed class NumberPuzPlayTests
         var before = app.Census();
 
         Start(app, 6).Tap(new Index2(0, 5));
-        app.Tap("btnHome");
-        app.Tap("btnOk");
+        app.LeaveGame();
         app.Advance(2);
 
         Assert.Equal(before, app.Census());

@@ -156,8 +156,7 @@ public sealed class TileConnectPlayTests
         app.OpenLevels(Game, 7);
         Open(app, 5).TakeAPair();
 
-        app.Relaunch(store => store.SetString("Record_TileConnect", damage ?? store.GetString("Record_TileConnect")));
-        app.Tap("btnOk");
+        app.RelaunchAndResume(store => store.SetString("Record_TileConnect", damage ?? store.GetString("Record_TileConnect")));
 
         Assert.Equal(level, app.TextOf("TileConnectGamePlay.levelLabel"));
         Assert.Equal(damage ?? "", app.Store.GetString("Record_TileConnect.damaged-1"));
@@ -175,8 +174,7 @@ public sealed class TileConnectPlayTests
         app.Tap("btnPrompt");
         player.TakeAPair();
         app.Tap("btnMix");
-        app.Tap("btnHome");
-        app.Tap("btnOk");
+        app.LeaveGame();
         app.Advance(2);
 
         Assert.Equal(before, app.Census());

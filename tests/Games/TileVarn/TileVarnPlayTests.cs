@@ -69,8 +69,7 @@ public sealed class TileVarnPlayTests : IDisposable
         player.Open(1);
         player.ClearBoard();
 
-        app.Relaunch();
-        app.Tap("btnOk");
+        app.RelaunchAndResume();
         app.Advance(3);
 
         Assert.Equal("Level 2", app.TextOf(Title));
@@ -86,8 +85,7 @@ public sealed class TileVarnPlayTests : IDisposable
     {
         Open(7);
 
-        app.Relaunch(store => store.SetString(key, damage));
-        app.Tap("btnOk");
+        app.RelaunchAndResume(store => store.SetString(key, damage));
 
         Assert.Equal(("Level 7", """{"level":7}"""), (app.TextOf(Title), app.Store.GetString("level")));
         Assert.Equal(damage, app.Store.GetString($"{key}.damaged-1"));
@@ -244,8 +242,7 @@ public sealed class TileVarnPlayTests : IDisposable
         {
             player.PickBadly(2);
             app.Tap(Reshuffle);
-            app.Tap("btnHome");
-            app.Tap("btnOk");
+            app.LeaveGame();
         }
 
         app.Advance(2);

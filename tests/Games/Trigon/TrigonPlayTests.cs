@@ -187,8 +187,7 @@ public sealed class TrigonPlayTests : IDisposable
     {
         player.Start(Record(NearlyAWedge, [SingleUp, Trapezium, SingleDown]));
         player.Drop(1, new Cell(4, 3));
-        app.Relaunch();
-        app.Tap("btnOk");
+        app.RelaunchAndResume();
         app.Advance(0.5);
 
         Assert.Equal(("33", 1), (app.TextOf("ScorenumLabel"), Shown(cell => cell.IsFilled).Count));
@@ -201,8 +200,7 @@ public sealed class TrigonPlayTests : IDisposable
     {
         player.Start(Record(OnlySinglesFit, [Trapezium, -1, -1], score: 99));
         app.Tap("btnCancel");
-        app.Relaunch();
-        app.Tap("btnOk");
+        app.RelaunchAndResume();
         app.AdvanceUntil(() => app.Shows("PopUpContinue"));
         app.Tap("btnCancel");
         app.AdvanceUntil(() => app.Shows("PopUpGameOver"));
@@ -255,8 +253,7 @@ public sealed class TrigonPlayTests : IDisposable
         }
 
         app.Advance(0.6);
-        app.Tap("btnHome");
-        app.Tap("btnOk");
+        app.LeaveGame();
         app.Advance(1);
 
         Assert.Equal(before, app.Census());

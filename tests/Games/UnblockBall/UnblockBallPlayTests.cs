@@ -227,8 +227,7 @@ public sealed class UnblockBallPlayTests : IDisposable
 
     private void Resume(Action<Preferences>? arrange = null)
     {
-        app.Relaunch(arrange);
-        app.Tap("btnOk");
+        app.RelaunchAndResume(arrange);
         app.Step();
     }
 

@@ -206,8 +206,7 @@ public sealed class UnblockRedPlayTests : IDisposable
 
     private void Resume(string? record = null)
     {
-        app.Relaunch(store => store.SetString(RecordKey, record ?? store.GetString(RecordKey)));
-        app.Tap("btnOk");
+        app.RelaunchAndResume(store => store.SetString(RecordKey, record ?? store.GetString(RecordKey)));
         app.Advance(0.5);
     }
 

@@ -39,7 +39,7 @@ public sealed class BlockShapesPlayer(HeadlessApp app, GameStr game)
     /// <param name="record">Takes the place of the saved game.</param>
     public void Resume(string? record = null)
     {
-        app.Relaunch(store =>
+        app.RelaunchAndResume(store =>
         {
             if (record is not null)
             {
@@ -48,7 +48,6 @@ public sealed class BlockShapesPlayer(HeadlessApp app, GameStr game)
                 store.SetInt(PlayDataKey.gameLastID, GetGameID(game));
             }
         });
-        app.Tap("btnOk");
         app.Advance(0.5);
     }
 

@@ -46,7 +46,7 @@ public sealed class DropNumberPlayer(HeadlessApp app)
     /// <param name="record">Takes the place of the saved game.</param>
     public void Resume(string? record = null)
     {
-        app.Relaunch(store =>
+        app.RelaunchAndResume(store =>
         {
             if (record is not null)
             {
@@ -54,7 +54,6 @@ public sealed class DropNumberPlayer(HeadlessApp app)
                 store.SetInt(PlayDataKey.gameLastID, GlobalConfig.GetGameID(GlobalConfig.GameStr.DropNumber));
             }
         });
-        app.Tap("btnOk");
         WaitForTurn();
     }
 

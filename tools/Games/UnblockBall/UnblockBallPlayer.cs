@@ -78,8 +78,7 @@ public sealed class UnblockBallPlayer(HeadlessApp app)
         grid.ExchangeArrayIndex(belts[0], belts[1]);
         var stars = board.CurrentStarList.Select(star => star == belts[0] ? belts[1] : star == belts[1] ? belts[0] : star);
         StoredJson.Write(PlayDataKey.Record_UnblockBall, SavedGame.Of(new Board(Tiles.Shipped, grid, stars), app.Hub.LevelNum));
-        app.Relaunch();
-        app.Tap("btnOk");
+        app.RelaunchAndResume();
         app.Advance(0.5);
         return last;
     }

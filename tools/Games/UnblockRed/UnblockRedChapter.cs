@@ -24,8 +24,7 @@ public sealed class UnblockRedChapter : IGalleryChapter
         studio.Shot(app, "won", after: 3);
 
         // With no game over counted, no daily bonus comes between.
-        app.Relaunch(store => store.SetInt(PlayDataKey.gameOverCount, 0));
-        app.Tap("btnOk");
+        app.RelaunchAndResume(store => store.SetInt(PlayDataKey.gameOverCount, 0));
         studio.Shot(app, "resumed-after-the-win");
 
         app.Hub.BackMainPage();
