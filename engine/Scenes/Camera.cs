@@ -16,8 +16,6 @@ public sealed class Camera : Behaviour
 
     internal Matrix3x2 WorldToStage => View(Object.WorldPosition, HalfHeight);
 
-    public Vector2 StageToWorld(Vector2 point) => WorldToStage.Unproject(point);
-
     protected internal override void OnActivate() => Runtime.Scenes.Camera = this;
 
     protected internal override void OnDeactivate()

@@ -5,8 +5,6 @@ public sealed class Controller(string name, int pageCount)
 {
     public event Action? Changed;
 
-    public int PageCount => pageCount;
-
     public int SelectedIndex
     {
         get;

@@ -58,10 +58,10 @@ public static class Shortcuts
     }
 
     /// <summary>Quits, and accepts the next launch's offer to go on.</summary>
-    /// <param name="prepare">Changes the store in between.</param>
-    public static void RelaunchAndResume(this HeadlessApp app, Action<Preferences>? prepare = null)
+    /// <param name="arrange">Changes the store in between.</param>
+    public static void RelaunchAndResume(this HeadlessApp app, Action<Preferences>? arrange = null)
     {
-        app.Relaunch(prepare);
+        app.Relaunch(arrange);
         app.Tap("btnOk");
     }
 
