@@ -65,6 +65,13 @@ public static class Shortcuts
         app.Tap("btnOk");
     }
 
+    /// <summary>Quits, and comes back to the main page with no game to go on with and no game-overs counted.</summary>
+    public static void RelaunchAfresh(this HeadlessApp app) => app.Relaunch(store =>
+    {
+        store.SetInt(PlayDataKey.gameLastID, -1);
+        store.SetInt(PlayDataKey.gameOverCount, 0);
+    });
+
     /// <summary>What is running and on the stage, to compare before and after a visit to a game.</summary>
     public static (int Routines, int Tweens, int Loose, int Screens, string Loops) Census(this HeadlessApp app) => (
         app.Runtime.Routines.Count,

@@ -56,11 +56,7 @@ public sealed class DropNumberChapter : IGalleryChapter
         app.Tap("btnCancel");
         studio.Shot(app, "game-over", after: 1.6);
 
-        app.Relaunch(store =>
-        {
-            store.SetInt(PlayDataKey.gameLastID, -1);
-            store.SetInt(PlayDataKey.gameOverCount, 0);
-        });
+        app.RelaunchAfresh();
         app.Hub.Is512Number = true;
         app.OpenGame(GlobalConfig.GameStr.DropNumber);
         app.Tap("btnPlay");

@@ -40,11 +40,7 @@ public sealed class MahjongChapter : IGalleryChapter
 
         void Open(int level)
         {
-            app.Relaunch(store =>
-            {
-                store.SetInt(PlayDataKey.gameLastID, -1);
-                store.SetInt(PlayDataKey.gameOverCount, 0);
-            });
+            app.RelaunchAfresh();
             app.OpenLevel(GlobalConfig.GameStr.Mahjong, level);
             player.WaitForRest();
         }

@@ -38,11 +38,7 @@ public sealed class TileConnectChapter : IGalleryChapter
 
         void Open(int level)
         {
-            app.Relaunch(store =>
-            {
-                store.SetInt(PlayDataKey.gameLastID, -1);
-                store.SetInt(PlayDataKey.gameOverCount, 0);
-            });
+            app.RelaunchAfresh();
             app.OpenLevel(GlobalConfig.GameStr.TileConnect, level);
         }
     }
