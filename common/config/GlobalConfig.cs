@@ -45,7 +45,10 @@ public static class GlobalConfig
     public static IReadOnlyList<int> GameListOrder { get; } = [12, 8, 11, 2, 3, 10, 1, 6, 4, 7, 5, 9];
 
     public static IReadOnlyDictionary<int, (int Level, int Coin)> GameListUnlockInfo { get; } = GameListOrder.Zip(
-        [(1, 0), (1, 0), (1, 0), (3, 100), (5, 300), (8, 500), (11, 700), (14, 900), (17, 1100), (20, 1300), (23, 1500), (26, 1700)])
+        [
+            (1, 0), (1, 0), (1, 0), (3, 100), (5, 300), (8, 500),
+            (11, 700), (14, 900), (17, 1100), (20, 1300), (23, 1500), (26, 1700),
+        ])
         .ToDictionary();
 
     /// <summary>Walked in this order when a player level looks for the game that it opens.</summary>

@@ -9,7 +9,8 @@ internal static class DailyGameOvers
     public static void Reset() => StoredJson.Write(PlayDataKey.taskListOne, Fresh());
 
     public static int[][] Read() => StoredJson.Read<int[][]>(
-        PlayDataKey.taskListOne, rows => rows.Length == GlobalConfig.TaskListOne.Count && rows.All(row => row is [>= 0, 0 or 1])) ?? Fresh();
+        PlayDataKey.taskListOne,
+        rows => rows.Length == GlobalConfig.TaskListOne.Count && rows.All(row => row is [>= 0, 0 or 1])) ?? Fresh();
 
     public static void Mark(int index, bool isDone)
     {
@@ -23,7 +24,8 @@ internal static class DailyGameOvers
             rows[index][Count]++;
         }
 
-        StoredJson.Write(PlayDataKey.taskListOne, rows);
+        StoredJson.Write(PlayDataKey.taskListOne,
+        rows);
     }
 
     private static int[][] Fresh() => [.. GlobalConfig.TaskListOne.Select(_ => new int[2])];

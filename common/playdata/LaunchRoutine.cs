@@ -22,11 +22,14 @@ internal static class LaunchRoutine
         }
 
         EnsureInt(firstLoginTime, DateTimeHelper.GetNowTimestamp());
-        EnsureInt(dailyInfo, AllDaysToCome, days => days.ToText() is { Length: 7 } text && text.All(day => day is >= '1' and <= '4'));
-        EnsureEach(0, lastLoginTime, lastRewardTime, loginCount, todayGameTime, freeCoinLastTime, lastTaskDoneTime, gameOverCount);
+        EnsureInt(
+            dailyInfo, AllDaysToCome, days => days.ToText() is { Length: 7 } text && text.All(day => day is >= '1' and <= '4'));
+        EnsureEach(
+            0, lastLoginTime, lastRewardTime, loginCount, todayGameTime, freeCoinLastTime, lastTaskDoneTime, gameOverCount);
         EnsureEach(0, isLevBar, isFiveStar, spinLastTime, isHasMerged512);
         EnsureEach(1, isMusic, isSound, isVibrate);
-        EnsureInt(languageId, LanguageHelper.NotChosen, id => id >= LanguageHelper.NotChosen && id < GlobalConfig.LanguageText.Count);
+        EnsureInt(
+            languageId, LanguageHelper.NotChosen, id => id >= LanguageHelper.NotChosen && id < GlobalConfig.LanguageText.Count);
         EnsureInt(playerTExp, GlobalConfig.PlayerIExp);
         EnsureInt(playerTCoin, GlobalConfig.PlayerICoin);
         EnsureInt(spinNum, GlobalConfig.SpinTNum);
@@ -72,7 +75,8 @@ internal static class LaunchRoutine
     {
         const int SecondListRows = 16;
         WriteIfAbsent($"[{string.Join(',', Enumerable.Repeat("[0,0,0]", SecondListRows))}]", taskListTwo);
-        WriteIfAbsent(LevelLists.FirstLevelOpen, levelList_UnblockBall, levelList_UnblockRed, levelList_Mahjong, levelList_DidezOre);
+        WriteIfAbsent(
+            LevelLists.FirstLevelOpen, levelList_UnblockBall, levelList_UnblockRed, levelList_Mahjong, levelList_DidezOre);
         WriteIfAbsent("[0]", data_UnblockRed);
         WriteIfAbsent(StoredJson.None, Record_UnblockBall, Record_DropNumber, Record_Mahjong, Record_UnblockRed);
         GamePlugins.ForEach(game => game.CreateFirstRecord());

@@ -43,7 +43,9 @@ public static class PlayDataHelper
 
     internal static string ElementKey(string key, int index) => CountKey(key) + index.ToText();
 
-    /// <summary>Leaves a sound value alone. An absent one gets the default, as does an impossible one after it is set aside.</summary>
+    /// <summary>
+    /// Leaves a sound value alone. An absent one gets the default, as does an impossible one after it is set aside.
+    /// </summary>
     internal static void EnsureInt(string key, int fallback, Func<int, bool>? isPossible = null)
     {
         if (Store.Entries.GetValueOrDefault(key) is not int value || !(isPossible?.Invoke(value) ?? value >= 0))

@@ -63,7 +63,8 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
         SetGameLevel(id, GetLevelList(LevelListKey(id)).Length);
     }
 
-    public System.Text.Json.Nodes.JsonNode? GetDataGame(string key) => StoredJson.Read(key, text => System.Text.Json.Nodes.JsonNode.Parse(text));
+    public System.Text.Json.Nodes.JsonNode? GetDataGame(string key) =>
+        StoredJson.Read(key, text => System.Text.Json.Nodes.JsonNode.Parse(text));
 
     public void SetMoveData(int key, int value) => LevelLists.RecordMoves(key, value);
 
@@ -169,7 +170,9 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
 
     /// <returns>The key of a level or score game's task; empty for any other id.</returns>
     public string GetKeyByGameId(int gameId) =>
-        GlobalConfig.GameListInfo.TryGetValue(gameId, out var game) && game.Type != GameKind.BoardSizes ? TaskRecords.KeyOf(gameId) : "";
+        GlobalConfig.GameListInfo.TryGetValue(gameId, out var game) && game.Type != GameKind.BoardSizes
+            ? TaskRecords.KeyOf(gameId)
+            : "";
 
     /// <summary>The number of phases claimed.</summary>
     public int GetTaskPhase(string key) => TaskRecords.Phase(key);

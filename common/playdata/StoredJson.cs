@@ -25,7 +25,8 @@ public static class StoredJson
     }
 
     public static T? Read<T>(string key, Func<T, bool> isPossible)
-        where T : class => Read(key, text => JsonSerializer.Deserialize<T>(text, Strict) is { } value && isPossible(value) ? value : null);
+        where T : class =>
+            Read(key, text => JsonSerializer.Deserialize<T>(text, Strict) is { } value && isPossible(value) ? value : null);
 
     /// <param name="parse">Returns null, or throws, for a text that is no possible record.</param>
     public static T? Read<T>(string key, Func<string, T?> parse)

@@ -1,5 +1,6 @@
 /// <summary>Draws the curve through three or four objects, following them as they move. Any other number draws nothing.</summary>
-public sealed class BezierTest(IReadOnlyList<SceneObject> controlPoints, LineDrawer? lineRenderer = null, int layerOrder = 0) : Behaviour
+public sealed class BezierTest(IReadOnlyList<SceneObject> controlPoints, LineDrawer? lineRenderer = null, int layerOrder = 0)
+    : Behaviour
 {
     public int SEGMENT_COUNT { get; init; } = 50;
 

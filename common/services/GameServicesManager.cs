@@ -1,6 +1,8 @@
 namespace Velmor.Common;
 
-/// <summary>Signs the player in and reports the score games' best scores. Scores made while signed out aren't kept for later.</summary>
+/// <summary>
+/// Signs the player in and reports the score games' best scores. Scores made while signed out aren't kept for later.
+/// </summary>
 public sealed class GameServicesManager : MonoSingleton<GameServicesManager>
 {
     private bool isSignIn;
@@ -24,7 +26,8 @@ public sealed class GameServicesManager : MonoSingleton<GameServicesManager>
     {
         if (isSignIn && Deployment.Current.Leaderboards.GetValueOrDefault(GlobalConfig.GetGameName(id)) is { Length: > 0 } board)
         {
-            Services.ReportScore(board, score, accepted => Log.Info($"The score {score} for {board} was {(accepted ? "taken" : "refused")}."));
+            Services.ReportScore(
+                board, score, accepted => Log.Info($"The score {score} for {board} was {(accepted ? "taken" : "refused")}."));
         }
     }
 

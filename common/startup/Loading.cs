@@ -1,13 +1,16 @@
 namespace Velmor.Common;
 
-/// <summary>Brings the services up behind the loading page, one step a frame, and then loads the hub. No step waits for a platform.</summary>
+/// <summary>
+/// Brings the services up behind the loading page, one step a frame, and then loads the hub. No step waits for a platform.
+/// </summary>
 public sealed class Loading : Behaviour
 {
     protected override void OnFirstFrame() => StartRoutine(Load());
 
     /// <summary>The player's data comes first, so that its defaults are stored before anything reads them.</summary>
     private static void InitSingletonCS() =>
-        _ = (PlayDataManager.Instance, SoundManager.Instance, AdsManager.Instance, MyLibManager.Instance, GameServicesManager.Instance);
+        _ = (PlayDataManager.Instance, SoundManager.Instance, AdsManager.Instance, MyLibManager.Instance,
+            GameServicesManager.Instance);
 
     private static void InitStaticCS()
     {

@@ -3,14 +3,17 @@ using Velmor.Common;
 
 namespace Orvane;
 
-/// <summary>A component whose class is tied to its markup by <see cref="XIB"/>, and whose fields by <see cref="OUTLET"/>.</summary>
+/// <summary>
+/// A component whose class is tied to its markup by <see cref="XIB"/>, and whose fields by <see cref="OUTLET"/>.
+/// </summary>
 public class DXView : Component
 {
     /// <summary>Has the kit build each view class of the assemblies whenever its component is made.</summary>
     public static void RegisterAll(UiKit kit, IEnumerable<Assembly> assemblies)
     {
         var views = assemblies.Distinct().SelectMany(assembly => assembly.GetTypes())
-            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Component)) && type.IsDefined(typeof(XIB), inherit: true));
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(Component)))
+            .Where(type => type.IsDefined(typeof(XIB), inherit: true));
         foreach (var type in views)
         {
             kit.Bind($"ui://{GlobalConfig.PackageName}/{XibFor(type)}", () => (Component)Activator.CreateInstance(type)!);

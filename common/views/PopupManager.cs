@@ -16,7 +16,9 @@ public sealed class PopupManager
         com.ani_start.Play(() => com.push_cb?.Invoke());
     }
 
-    /// <summary>The top popup (the default) closes with its transition; a covered one goes at once and without its callback.</summary>
+    /// <summary>
+    /// The top popup (the default) closes with its transition; a covered one goes at once and without its callback.
+    /// </summary>
     public void Pop(PopupComponet? com = null)
     {
         if (Top() is not { } top)

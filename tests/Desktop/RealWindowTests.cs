@@ -11,7 +11,11 @@ public sealed class RealWindowTests
     public void ItPlaysInAResizedWindowMakesSoundRefusesASecondCopyAndSavesOnASignal()
     {
         using var display = new VirtualDisplay(1000, 800);
-        var toFile = new Dictionary<string, string> { ["SDL_AUDIO_DRIVER"] = "disk", ["SDL_AUDIO_DISK_OUTPUT_FILE"] = "{folder}/sound.raw" };
+        var toFile = new Dictionary<string, string>
+        {
+            ["SDL_AUDIO_DRIVER"] = "disk",
+            ["SDL_AUDIO_DISK_OUTPUT_FILE"] = "{folder}/sound.raw",
+        };
         using var game = new RealGame(RealGame.Executable, display, toFile);
         game.WaitForMainPage();
 
@@ -20,7 +24,10 @@ public sealed class RealWindowTests
         var (levelBar, panel) = (new Vector2(200, 90), new Vector2(140, 1000));
         game.WaitForColor(panel, color => color == new SkiaSharp.SKColor(0xFFFFF7EA), meanwhile: () => game.Click(levelBar));
 
-        Assert.Contains("already running", Refusal(display.Prepare(RealGame.Executable, "--data-dir", game.Folder)), StringComparison.Ordinal);
+        Assert.Contains(
+            "already running",
+            Refusal(display.Prepare(RealGame.Executable, "--data-dir", game.Folder)),
+            StringComparison.Ordinal);
         RealGame.Signal(game.Process, "TERM");
         game.Process.WaitForExit();
 
@@ -28,7 +35,8 @@ public sealed class RealWindowTests
         using var store = new Preferences(new PlayerFiles(game.Folder), new Logger(new RecordedLog()));
         Assert.Equal((100, 1), (store.GetInt("playerTCoin"), store.GetInt("isLevBar")));
         Assert.DoesNotContain(" ERR ", File.ReadAllText(Path.Combine(game.Folder, "log.txt")), StringComparison.Ordinal);
-        Assert.True(MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(game.Folder, "sound.raw"))).ContainsAnyExcept((short)0));
+        Assert.True(MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(Path.Combine(game.Folder, "sound.raw")))
+            .ContainsAnyExcept((short)0));
     }
 
     [Theory]
@@ -38,7 +46,8 @@ public sealed class RealWindowTests
     public void WhatKeepsItFromStartingIsSaidInOneLine(string argument, string words)
     {
         var temp = Directory.CreateTempSubdirectory("velmor-");
-        var start = new ProcessStartInfo(RealGame.Executable, [argument.Replace("{temp}", temp.FullName, StringComparison.Ordinal)]);
+        var start = new ProcessStartInfo(
+            RealGame.Executable, [argument.Replace("{temp}", temp.FullName, StringComparison.Ordinal)]);
         start.Environment.Remove("DISPLAY");
         start.Environment["WAYLAND_DISPLAY"] = "none";
 

@@ -38,7 +38,8 @@ public sealed class CareerTests
         Assert.Equal(Autopilot.AllGames.Zip([1, 1, 1, 3, 5, 8, 11, 14, 17, 20, 23, 26]), openedAt);
         Assert.Equal((116, 116), (app.Store.GetInt("gameOverCount"), app.Store.GetInt("playerTExp")));
         Assert.Equal((12, 5), (app.Store.GetInt("task_TutorialIntArray0"), app.Store.GetInt("task_UnlockGameIntArray1")));
-        Assert.All(GameListOrder, id => Assert.True(PlayDataManager.Instance.GetGameLevel(id) > GameListInfo[id].InitLevel || id == 8));
+        Assert.All(
+            GameListOrder, id => Assert.True(PlayDataManager.Instance.GetGameLevel(id) > GameListInfo[id].InitLevel || id == 8));
         Assert.Equal(app.Store.GetInt("playerTCoin").ToText(), app.TextOf("MainPage.coinLabel"));
         Assert.Empty(app.Log.Warnings);
 

@@ -15,12 +15,17 @@ public sealed class DamageTests
     public void WhicheverKeyOrFileIsDamagedEveryGameOpensTheRestIsKeptAndSoIsTheDamage()
     {
         using var veteran = VeteranPlayer.Start();
-        var sound = new Dictionary<string, object>(veteran.Store.Entries) { [UserFile] = veteran.Runtime.PlayerFiles.Read(UserFile)! };
+        var sound = new Dictionary<string, object>(veteran.Store.Entries)
+        {
+            [UserFile] = veteran.Runtime.PlayerFiles.Read(UserFile)!,
+        };
         veteran.Quit();
-        var progress = sound.Keys.Where(key => Regex.IsMatch(key, @"^(playerT|gameLevel|gameLock|levelList|data_|task_\w+IntArray1$)")).ToList();
+        var progress = sound.Keys
+            .Where(key => Regex.IsMatch(key, @"^(playerT|gameLevel|gameLock|levelList|data_|task_\w+IntArray1$)")).ToList();
         var cases = sound.SelectMany(entry => DamagesOf(entry.Value).Select(damaged => (entry.Key, Damaged: damaged)));
 
-        var faults = cases.AsParallel().Select(damage => (damage, Record.Exception(() => Check(damage.Key, damage.Damaged))?.Message))
+        var faults = cases.AsParallel()
+            .Select(damage => (damage, Record.Exception(() => Check(damage.Key, damage.Damaged))?.Message))
             .Where(outcome => outcome.Message is not null).ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));

@@ -16,7 +16,8 @@ public sealed class VisitsScenario : IBenchScenario
         using var app = meter.Start();
         app.UnlockAll();
         var before = HeapAfter(RoundsToFillTheCaches);
-        meter.Notes.Add($"Live heap before and after {Rounds} visits to every game: {before >> 10} KB, {HeapAfter(Rounds) >> 10} KB");
+        meter.Notes.Add(
+            $"Live heap before and after {Rounds} visits to every game: {before >> 10} KB, {HeapAfter(Rounds) >> 10} KB");
 
         long HeapAfter(int rounds)
         {

@@ -80,7 +80,8 @@ internal static class WindowBench
         game.Process.Refresh();
         var played = File.ReadLines(Path.Combine(game.Folder, "log.txt")).Select(line => Regex.Match(line, @"Playing \w+").Value);
         Console.WriteLine(
-            $"After playing {played.Distinct().Count(name => name.Length > 0)} games: {game.Process.WorkingSet64 >> 20} MB resident");
+            $"After playing {played.Distinct().Count(name => name.Length > 0)} games: " +
+            $"{game.Process.WorkingSet64 >> 20} MB resident");
     }
 
     private static int FirstFrameMs(string executable, VirtualDisplay display)

@@ -10,7 +10,10 @@ public sealed class CrashCommand : IDevCommand
     public Command Describe()
     {
         var kills = new Option<int>("--kills") { DefaultValueFactory = _ => 200, HelpName = "N" };
-        var command = new Command("crash", "Kill the real game at random moments of play, and check what it had saved.") { kills };
+        var command = new Command("crash", "Kill the real game at random moments of play, and check what it had saved.")
+        {
+            kills,
+        };
         command.SetAction(parsed =>
         {
             var executable = RealGame.BuildAsPlayersGetIt();
@@ -24,7 +27,8 @@ public sealed class CrashCommand : IDevCommand
             faults.ForEach(Console.WriteLine);
             Console.WriteLine(
                 $"{lives.Count} kills, {faults.Count} faults. The lives held {lives.Sum(life => life.Wins)} wins and " +
-                $"{lives.Sum(life => life.Payments)} changes of the balance; {lives.Count(life => life.WasClose)} ended within a second of one.");
+                $"{lives.Sum(life => life.Payments)} changes of the balance; " +
+                $"{lives.Count(life => life.WasClose)} ended within a second of one.");
             return faults.Count == 0 ? 0 : 1;
         });
         return command;

@@ -104,7 +104,8 @@ internal sealed class CrashVictim : IDisposable
         var level = store.GetInt($"{PlayDataKey.gameLevel}IntArray{GetGameID(GameStr.UnblockRed) - 1}", fallback: 1);
         var isInStep = store.GetInt(PlayDataKey.playerTExp) == FirstExperience + wins && level == wins + 1;
         var damage = log.Warnings.Concat(store.Entries.Keys.Where(key => key.Contains(".damaged", StringComparison.Ordinal)));
-        return ((store.GetInt(PlayDataKey.playerTCoin), wins), damage.FirstOrDefault() ?? (isInStep ? null : "A win was half stored."));
+        return ((store.GetInt(PlayDataKey.playerTCoin), wins),
+            damage.FirstOrDefault() ?? (isInStep ? null : "A win was half stored."));
     }
 
     private Preferences OpenStore(RecordedLog log) => new(new PlayerFiles(folder), new Logger(log));

@@ -18,7 +18,8 @@ public sealed record LevelRun(GameStr Game, int First, int Count)
     public string? Play()
     {
         var (id, level) = (GetGameID(Game), First);
-        using var app = HeadlessApp.Start(new HeadlessOptions { Seed = First }, store => store.SetInt(PlayDataKey.playerTCoin, 100_000));
+        using var app = HeadlessApp.Start(
+            new HeadlessOptions { Seed = First }, store => store.SetInt(PlayDataKey.playerTCoin, 100_000));
         try
         {
             app.UnlockAll();

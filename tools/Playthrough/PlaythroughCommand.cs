@@ -30,7 +30,8 @@ public sealed class PlaythroughCommand : IDevCommand
         var runs = LevelRun.AllOf(game, LevelsPerRun).ToList();
         var failures = Work.InParallel(game.ToString(), runs.Count, i => runs[i].Play()).OfType<string>().ToList();
         failures.ForEach(Console.WriteLine);
-        Console.WriteLine(failures.Count == 0 ? $"{game}: all {runs.Sum(run => run.Count)} levels won." : $"{game}: {failures.Count} failed.");
+        Console.WriteLine(
+            failures.Count == 0 ? $"{game}: all {runs.Sum(run => run.Count)} levels won." : $"{game}: {failures.Count} failed.");
         return failures.Count == 0;
     }
 }

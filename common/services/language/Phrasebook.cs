@@ -14,7 +14,9 @@ internal sealed class Phrasebook(Sections sections, string englishFile)
     {
         try
         {
-            return ConfigurationReader.GetConfigFile(file) is { Length: > 0 } text ? JsonSerializer.Deserialize<Sections>(text) : null;
+            return ConfigurationReader.GetConfigFile(file) is { Length: > 0 } text
+                ? JsonSerializer.Deserialize<Sections>(text)
+                : null;
         }
         catch (JsonException fault)
         {
@@ -37,7 +39,8 @@ internal sealed class Phrasebook(Sections sections, string englishFile)
         if (reported.Add($"{section}.{item}"))
         {
             // An untranslated text is a blemish; one that even English lacks is a fault.
-            Runtime.Current.Logger.Write(fallback is null ? LogLevel.Error : LogLevel.Warning, $"The text {section}.{item} is missing.");
+            Runtime.Current.Logger.Write(
+                fallback is null ? LogLevel.Error : LogLevel.Warning, $"The text {section}.{item} is missing.");
         }
 
         return fallback ?? item;

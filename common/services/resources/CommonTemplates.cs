@@ -46,7 +46,8 @@ public static class CommonTemplates
             templates.Register($"Prefab/Common/{name}", effect => effect.Add(new ParticleEmitter(style())));
 
         Effect("CoinParticle", () => Sparkles with { Burst = 7, Speed = new(4, 7), Lifetime = new(0.2f, 0.4f) });
-        Effect("WinStarParticle", () => Sparkles with { Burst = 18, Speed = new(5, 11), Width = new(0.35f, 0.7f), Lifetime = new(0.5f, 0.9f) });
+        Effect("WinStarParticle", () =>
+            Sparkles with { Burst = 18, Speed = new(5, 11), Width = new(0.35f, 0.7f), Lifetime = new(0.5f, 0.9f) });
         Effect("RibbonParticle", () => Confetti);
         Effect("vfx_star1", () => Sparkles with { Burst = 0, Rate = 6, Area = new(2, 2), Speed = 0.2f, Lifetime = new(0.6f, 1) });
     }
@@ -55,6 +56,7 @@ public static class CommonTemplates
     {
         public override Vector2 Size => new(32, 16);
 
-        public override void Paint(SKCanvas canvas, Vector2 size) => new PlatePicture(SKColors.White, Radius: 5).Paint(canvas, size);
+        public override void Paint(SKCanvas canvas, Vector2 size) =>
+            new PlatePicture(SKColors.White, Radius: 5).Paint(canvas, size);
     }
 }

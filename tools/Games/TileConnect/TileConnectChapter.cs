@@ -14,7 +14,8 @@ public sealed class TileConnectChapter : IGalleryChapter
         var player = new TileConnectPlayer(app);
         Open(1);
         studio.Shot(app, "first-level");
-        var (first, second, _) = player.Pairs.Where(pair => pair.Connects).MaxBy(pair => Math.Abs(pair.First.I2.x - pair.Second.I2.x));
+        var (first, second, _) = player.Pairs.Where(pair => pair.Connects)
+            .MaxBy(pair => Math.Abs(pair.First.I2.x - pair.Second.I2.x));
         player.Tap(first);
         studio.Shot(app, "selected", after: 0.15);
         player.Tap(second);
