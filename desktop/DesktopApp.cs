@@ -24,20 +24,24 @@ internal static class DesktopApp
         }
     }
 
-    /// <summary>The serialiser's first use is slow enough to make the loading page stumble.</summary>
-    private static void WarmUpJson()
+    /// <summary>The first use of the tables and of the serialiser is slow enough to make the loading page stumble.</summary>
+    private static void WarmUp()
     {
+        _ = GlobalConfig.TaskDic;
+        JsonSerializer.Deserialize<GameInfo>(JsonSerializer.Serialize(GlobalConfig.GameListInfo[1]), StoredJson.Strict);
+        JsonSerializer.Deserialize<AdsConfiger>(JsonSerializer.Serialize(new AdsConfiger("", "", "", "")), StoredJson.Strict);
         JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>("""{"a":{"b":"c"}}""");
         JsonSerializer.Deserialize<int[][]>(JsonSerializer.Serialize<int[][]>([[0]]), StoredJson.Strict);
     }
 
     private static void Play(string playerFolder, bool editor)
     {
+        NativeHeap.KeepSmall();
         using var quit = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
         _ = Task.Run(Typesetter.WarmUp);
-        _ = Task.Run(WarmUpJson);
+        _ = Task.Run(WarmUp);
 
         var mixer = new Mixer();
         using var log = new FileLog(Path.Combine(playerFolder, "log.txt"));

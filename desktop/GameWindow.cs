@@ -13,9 +13,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const float ShareOfScreen = 0.85f;
     private const int IconSide = 128;
 
-    // Looking for changes is most of the cost of a still screen, so after a while only every third frame does.
+    // Looking for changes is most of the cost of a still screen, so after a while only every fourth frame does.
     private const int FramesUntilStill = 30;
-    private const int FramesPerLookWhenStill = 3;
+    private const int FramesPerLookWhenStill = 4;
 
     private readonly Runtime runtime;
     private readonly Renderer renderer;

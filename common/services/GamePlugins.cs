@@ -10,4 +10,14 @@ internal static class GamePlugins
             Runtime.Guard(game, action);
         }
     }
+
+    /// <summary>All in one frame, they would make the loading page stumble.</summary>
+    public static IEnumerator<Wait> WarmUpOneAFrame()
+    {
+        foreach (var game in Runtime.Current.Get<IReadOnlyList<IGamePlugin>>())
+        {
+            yield return Wait.Frame;
+            Runtime.Guard(game, static next => next.WarmUp());
+        }
+    }
 }

@@ -12,13 +12,13 @@ public sealed class Loading : Behaviour
         _ = (PlayDataManager.Instance, SoundManager.Instance, AdsManager.Instance, MyLibManager.Instance,
             GameServicesManager.Instance);
 
-    private static void InitStaticCS()
+    private void InitStaticCS()
     {
         LanguageHelper.Book();
         _ = ResourceCache.Common;
         Runtime.Current.Kit.AddPackage($"VRUK/{GlobalConfig.PackageName}");
         Runtime.Current.Resources.PreloadPictures($"VRUK/{GlobalConfig.PackageName}/pictures");
-        GamePlugins.ForEach(game => game.WarmUp());
+        StartRoutine(GamePlugins.WarmUpOneAFrame());
     }
 
     private static void InitBackend() => Platform.Current.Backend.CheckDependencies(status =>

@@ -32,11 +32,12 @@ public abstract class RoutineOwner
         action();
     }
 
-    private static IEnumerator<Wait> Repeat(float seconds, Action action)
+    private IEnumerator<Wait> Repeat(float seconds, Action action)
     {
-        while (true)
+        // Counted from the start, or each call would come a part of a frame later than the last.
+        for (var due = Runtime.Clock.Time + seconds; ; due += seconds)
         {
-            yield return Wait.Seconds(seconds);
+            yield return Wait.Seconds((float)(due - Runtime.Clock.Time));
             action();
         }
     }

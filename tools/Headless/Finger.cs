@@ -39,7 +39,9 @@ public static class Finger
             app.Step();
         }
 
-        app.Tap(app.Reachable(path)!.StageCenter);
+        var widget = app.Reachable(path)!;
+        app.Advance(app.Hesitation);
+        app.Tap(widget.StageCenter);
     }
 
     /// <summary>Presses and lifts within one frame.</summary>

@@ -32,6 +32,9 @@ public sealed class HeadlessApp : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("velmor-").FullName;
 
+    /// <summary>Seconds that a tap waits after its widget has come within reach.</summary>
+    public double Hesitation { get; set; }
+
     public HandCalendar Calendar { get; }
 
     public RecordedLog Log { get; } = new();

@@ -6,7 +6,8 @@ namespace Velmor.Tools.Playthrough;
 public sealed class TouchScript
 {
     // The real game keeps its own time, and may be a little behind the recording.
-    private const double SlackBeforePress = 0.25;
+    private const double SlackBeforePress = 0.15;
+    private const double WindowOpeningSeconds = 0.35;
 
     private readonly List<(double Wait, Vector2 Point, bool Presses, bool Lifts)> moves = [];
 
@@ -17,6 +18,7 @@ public sealed class TouchScript
         var script = new TouchScript();
         var (input, clock) = (app.Runtime.Input, app.Runtime.Clock);
         var (wasDown, last, lastTime) = (false, input.Position, clock.RealTime);
+        app.Hesitation = WindowOpeningSeconds;
         app.Stepped += Note;
         play();
         app.Stepped -= Note;
