@@ -36,7 +36,7 @@ internal static class DesktopApp
 
     private static void Play(string playerFolder, bool editor)
     {
-        NativeHeap.KeepSmall();
+        var memory = new MemoryKeeper();
         using var quit = new CancellationTokenSource();
         using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Quit);
         using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Quit);
@@ -74,6 +74,11 @@ internal static class DesktopApp
             if (!window.IsMinimised)
             {
                 ShowFrame(elapsed);
+            }
+
+            if (window.IsStill)
+            {
+                memory.Tidy();
             }
 
             speaker.IsPaused = window.IsMinimised;

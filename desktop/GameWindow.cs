@@ -60,6 +60,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public bool IsMinimised { get; private set; }
 
+    /// <summary>Nothing has been touched and nothing has changed for a while.</summary>
+    public bool IsStill => quietFrames > FramesUntilStill;
+
     /// <returns>False once the player has closed the window.</returns>
     public bool PumpEvents()
     {
@@ -99,7 +102,8 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Present()
     {
         surface ??= TakeSurface();
-        if (surface is null || (++quietFrames > FramesUntilStill && quietFrames % FramesPerLookWhenStill != 0))
+        quietFrames++;
+        if (surface is null || (IsStill && quietFrames % FramesPerLookWhenStill != 0))
         {
             return;
         }
