@@ -98,7 +98,7 @@ public sealed class LintTests
         copy.Write("LanguageText/en.json", """{"A":{"b":"{0} of {1}"}}""");
         copy.Write("LanguageText/fr.json", french);
 
-        var problems = Problems(new TextsCheck(copy.Root));
+        var problems = Problems(new TextsCheck(copy.Root, ["en", "fr"]));
 
         Assert.Equal(fault is null ? 0 : 1, problems.Count);
         Assert.All(problems, problem => Assert.Contains(fault!, problem, StringComparison.Ordinal));

@@ -9,12 +9,12 @@ namespace Velmor.Tools.Lint;
 /// <summary>
 /// Every language file says all that the English one says, with the same placeholders, in characters that can be drawn.
 /// </summary>
-public sealed partial class TextsCheck(string dataFolder) : ILintCheck
+public sealed partial class TextsCheck(string dataFolder, IReadOnlyList<string> languages) : ILintCheck
 {
     private const string English = "en";
 
     public TextsCheck()
-        : this(Repository.Data)
+        : this(Repository.Data, [.. GlobalConfig.LanguageText.Select(row => row.Code)])
     {
     }
 
@@ -33,10 +33,15 @@ public sealed partial class TextsCheck(string dataFolder) : ILintCheck
     {
         var english = Read(dataFolder, English);
         var files = Directory.GetFiles(Path.Combine(dataFolder, "LanguageText"), "*.json");
-        foreach (var language in files.Select(file => Path.GetFileNameWithoutExtension(file)))
+        var present = files.Select(file => Path.GetFileNameWithoutExtension(file)).ToList();
+        foreach (var missing in languages.Except(present))
         {
-            report.Require(
-                GlobalConfig.LanguageText.Any(row => row.Code == language), $"{language}: it is not in the language table");
+            report.Fail($"{missing}: its file is missing");
+        }
+
+        foreach (var language in present)
+        {
+            report.Require(languages.Contains(language), $"{language}: it is not in the language table");
             try
             {
                 var texts = Read(dataFolder, language);
