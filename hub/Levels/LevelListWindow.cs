@@ -12,6 +12,7 @@ internal sealed class LevelListWindow : Window
     private readonly bool showsStars;
     private readonly ListView list;
     private int[] stars = [];
+    private int labelledFirst;
     private bool isListScrollDone;
 
     public LevelListWindow(GlobalConfig.GameStr game, GameModule module)
@@ -85,7 +86,11 @@ internal sealed class LevelListWindow : Window
 
     private void List_OnScroll()
     {
-        SetLevelPageButton();
+        if (list.FirstAtRest != labelledFirst)
+        {
+            SetLevelPageButton();
+        }
+
         if (!isListScrollDone)
         {
             isListScrollDone = true;
@@ -95,7 +100,7 @@ internal sealed class LevelListWindow : Window
 
     private void SetLevelPageButton()
     {
-        var first = list.FirstAtRest;
+        var first = labelledFirst = list.FirstAtRest;
         Content["btnLeft"].Enabled = first >= PageLength;
         Content["btnRight"].Enabled = first < list.ItemCount - PageLength;
         Content["pageLabel"].Text = $"{(first + 1).ToText()} – {Math.Min(first + PageLength, list.ItemCount).ToText()}";
