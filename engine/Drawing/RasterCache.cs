@@ -6,7 +6,7 @@ namespace Velmor.Engine;
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long BudgetBytes = 28 << 20;
+    private const long BudgetBytes = 44 << 20;
     private const int MostRasters = 3000;
     private const int FramesToSettle = 4;
     private const float LargestSide = 8192;
