@@ -109,6 +109,11 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         var damage = renderer.Draw(surface.Canvas, new Viewport(pixels->w, pixels->h));
+        if (quietFrames == FramesUntilStill && runtime.Scenes.Loaded is [StartUp.HubScene])
+        {
+            renderer.ForgetUnseenPictures();
+        }
+
         if (damage.Count == 0)
         {
             return;

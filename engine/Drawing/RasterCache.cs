@@ -27,11 +27,19 @@ internal sealed class RasterCache : IDisposable
     /// <summary>For a still picture: every raster is exact at once.</summary>
     public bool SettlesAtOnce { get; set; }
 
+    public void Shrink()
+    {
+        if (bytes > BudgetBytes / 2)
+        {
+            EvictOldest(downToBytes: BudgetBytes / 3);
+        }
+    }
+
     public void BeginFrame()
     {
         if (bytes > BudgetBytes || byLook.Count > MostRasters)
         {
-            EvictOldest();
+            EvictOldest(downToBytes: BudgetBytes * 3 / 4);
         }
 
         frame++;
@@ -156,12 +164,12 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    private void EvictOldest()
+    private void EvictOldest(long downToBytes)
     {
         var idle = byLook.Values.SelectMany(sizes => sizes).Where(raster => raster.LastUsedFrame < frame);
         foreach (var raster in idle.OrderBy(raster => raster.LastUsedFrame).ToList())
         {
-            if (bytes < BudgetBytes * 3 / 4 && byLook.Count < MostRasters * 3 / 4)
+            if (bytes < downToBytes && byLook.Count < MostRasters * 3 / 4)
             {
                 return;
             }

@@ -82,6 +82,7 @@ internal static class WindowBench
         Console.WriteLine(
             $"After playing {played.Distinct().Count(name => name.Length > 0)} games: " +
             $"{game.Process.WorkingSet64 >> 20} MB resident");
+        Console.WriteLine($"The most at any moment on the way: {game.Process.PeakWorkingSet64 >> 20} MB");
     }
 
     private static int FirstFrameMs(string executable, VirtualDisplay display)
