@@ -57,6 +57,7 @@ public sealed class GameLogic
         }
 
         undealt = map;
+        LogUtils.Trace(map.NormalType ? "类型0" : "类型1");
         Items.GrantAdItems();
         Hub.SetGameLastID(GameID);
         Hub.RefreshGameList();
@@ -67,8 +68,10 @@ public sealed class GameLogic
     /// <summary>Begins an attempt, with kinds dealt anew.</summary>
     public void CreateMap()
     {
+        LogDifficulty();
         Play = new StagePlay(MapControllerInAction.DecideMapData(Level, undealt.Copy(), Random));
         Aids = new Aids(Play, Items, Levels);
+        LogUtils.Trace("当前种类:{0}", KindsOnBoard());
     }
 
     public void QuitGame(bool fail)
@@ -100,6 +103,38 @@ public sealed class GameLogic
         return true;
     }
 
+    /// <summary>Takes the last pick back. A forced undo is the revive's, and spends no item.</summary>
+    public Tile? Revoke(bool force)
+    {
+        var tile = force ? Play.Revoke() : Aids.Revoke();
+        if (tile is { } back)
+        {
+            Log.Info(Invariant.Format("最后一个数值{0:G}", back.Kind));
+        }
+        else if (force)
+        {
+            Log.Info("底板没有元素");
+        }
+
+        return tile;
+    }
+
+    /// <summary>Deals the board's tiles anew. A forced reshuffle is the revive's, and spends no item.</summary>
+    public bool Refresh(bool force)
+    {
+        if (force)
+        {
+            Play.Refresh(Random);
+        }
+        else if (!Aids.Refresh(Random))
+        {
+            return false;
+        }
+
+        LogUtils.Trace("tag:trace!! 当前种类:{0}", KindsOnBoard());
+        return true;
+    }
+
     /// <summary>Spends a hint, and returns the tiles that it sends to the tray.</summary>
     public IReadOnlyList<Tile> Hint()
     {
@@ -115,6 +150,21 @@ public sealed class GameLogic
         CheckGameResult();
         Events.Emit(EventType.GameRemoveMsg, true, StageMap.Empty);
     }
+
+    private void LogDifficulty()
+    {
+        if (!GameDiffConfig.IsOnTable(Level))
+        {
+            LogUtils.Warn("关卡错误！！lv:{0}", Level - 1);
+            return;
+        }
+
+        // A small board can't hold as many kinds as its level asks for.
+        var kinds = Math.Min(GameDiffConfig.DecideDiff(Level), undealt.TileCount / EliminateLogic.EliminateNum);
+        LogUtils.Trace("难度属性 {0}:{1}", kinds, GameDiffConfig.DecideCd(Level));
+    }
+
+    private int KindsOnBoard() => Play.Map.Tiles.DistinctBy(tile => tile.Kind).Count();
 
     private void CheckGameResult()
     {

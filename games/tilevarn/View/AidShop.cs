@@ -52,7 +52,7 @@ internal sealed class AidShop(TopBar topBar, TileVarnGameView view)
 
     private void Revoke()
     {
-        if (Logic.Aids.Revoke() is { } tile)
+        if (Logic.Revoke(force: false) is { } tile)
         {
             view.Board.Revoke(tile);
         }
@@ -60,7 +60,7 @@ internal sealed class AidShop(TopBar topBar, TileVarnGameView view)
 
     private void Refresh()
     {
-        if (Logic.Aids.Refresh(view.Runtime.Random))
+        if (Logic.Refresh(force: false))
         {
             view.Board.RefreshMap();
         }

@@ -169,7 +169,7 @@ public sealed class TileVarnGameView : GameUIBase
         yield return Wait.Seconds(ReviveDelay);
 
         var flying = 0;
-        for (var undos = 0; undos < StagePlay.ReviveUndos && Play.Revoke() is { } tile; undos++)
+        for (var undos = 0; undos < StagePlay.ReviveUndos && Logic.Revoke(force: true) is { } tile; undos++)
         {
             flying++;
             Board.Revoke(tile, done: () => flying--);
@@ -177,7 +177,7 @@ public sealed class TileVarnGameView : GameUIBase
 
         yield return Wait.Until(() => flying == 0);
         yield return Wait.Seconds(ReviveRefreshDelay);
-        Play.Refresh(Runtime.Random);
+        Logic.Refresh(force: true);
         Board.RefreshMap();
     }
 }

@@ -72,6 +72,27 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(["Quorrin->tag:warn!! tile 7"], app.Log.Warnings);
     }
 
+    [Theory]
+    [InlineData(LOG_LEVEL.all, true, true, true)]
+    [InlineData(LOG_LEVEL.warn, false, true, true)]
+    [InlineData(LOG_LEVEL.error, false, false, true)]
+    [InlineData(LOG_LEVEL.DontAllow, false, false, false)]
+    public void EveryLineNamesItsTagOnItsOwnChannel(LOG_LEVEL level, bool isTraced, bool isWarned, bool isErred)
+    {
+        app.Log.ToleratesErrors = true;
+        var (infos, warnings, errors) = (app.Log.Infos.Count, app.Log.Warnings.Count, app.Log.Errors.Count);
+        LogUtils.SetLogLevel(level);
+
+        LogUtils.Trace("tile {0}", 7);
+        LogUtils.Log("tray {0}");
+        LogUtils.Warn("kind {0}:{1}", 3, 4);
+        LogUtils.Error("slot {0}", 6);
+
+        Assert.Equal(isTraced ? ["Quorrin->tag:trace!! tile 7", "Quorrin->tag:Log!! tray {0}"] : [], app.Log.Infos[infos..]);
+        Assert.Equal(isWarned ? ["Quorrin->tag:warn!! kind 3:4"] : [], app.Log.Warnings[warnings..]);
+        Assert.Equal(isErred ? ["Quorrin->tag:error!! slot 6"] : [], app.Log.Errors[errors..]);
+    }
+
     [Fact]
     public void ACubicCurveWeighsItsFourPoints() => Assert.Equal(
         new Vector3(27, 9, 1),

@@ -74,6 +74,7 @@ public sealed class TileVarnPlayTests : IDisposable
 
         Assert.Equal("Level 2", app.TextOf(Title));
         Assert.Equal(3, player.Logic.Levels.LoadGrade(1).Star);
+        Assert.Equal(1, app.Store.GetInt("guide0"));
         Assert.False(app.Shows(TileVarnPlayer.Tutorial));
     }
 

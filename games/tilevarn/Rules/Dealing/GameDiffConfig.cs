@@ -8,6 +8,8 @@ public static class GameDiffConfig
     private const int KindsOffTheTable = 3;
     private const int FewestKinds = 2;
 
+    private const int LastLevelOfShortRests = 440, ShortRest = 10, LongRest = 12;
+
     public static ReadOnlySpan<byte> Difficulty =>
     [
         // From level 1.
@@ -76,9 +78,12 @@ public static class GameDiffConfig
         16, 17, 18, 17, 19, 17, 18, 18, 19, 20, 16,
     ];
 
+    public static bool IsOnTable(int level) => level >= 1 && level <= Difficulty.Length;
+
     /// <summary>The level's number of kinds, one fewer for each failure that the player is to be forgiven.</summary>
     public static int DecideDiff(int level, int failCount = 0) =>
-        level >= 1 && level <= Difficulty.Length
-            ? Math.Max(Difficulty[level - 1] - Math.Max(failCount, 0), FewestKinds)
-            : KindsOffTheTable;
+        IsOnTable(level) ? Math.Max(Difficulty[level - 1] - Math.Max(failCount, 0), FewestKinds) : KindsOffTheTable;
+
+    /// <summary>The draws for which a drawn kind would rest. The deal lets no kind rest, so only the log shows it.</summary>
+    public static int DecideCd(int level) => level <= LastLevelOfShortRests ? ShortRest : LongRest;
 }
