@@ -58,7 +58,7 @@ public sealed class MahjongGame
             return TapResult.Deselected;
         }
 
-        if (Selected?.Type == tile.Type)
+        if (Selected is not null && IsSameType(Selected, tile))
         {
             EliminateTwo(new TilePair(Selected, tile));
             return TapResult.Matched;
@@ -67,6 +67,9 @@ public sealed class MahjongGame
         Selected = tile;
         return TapResult.Selected;
     }
+
+    /// <summary>Whether the two could leave as a pair, were both free.</summary>
+    public static bool IsSameType(BlockInfo a, BlockInfo b) => a.Type == b.Type;
 
     /// <summary>The pair to light up, if there is one. A hint that was paid for is shown again for nothing.</summary>
     public TilePair? Hint(Func<bool> pay)

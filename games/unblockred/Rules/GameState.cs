@@ -19,6 +19,9 @@ public readonly record struct GameState(ulong Horizontal, ulong Vertical, ulong 
 
     public bool IsWinner => Red == Exit;
 
+    /// <summary>Whether the two are one position, whatever order their blocks were added in.</summary>
+    public static bool IsSameCuMap(GameState a, GameState b) => a == b;
+
     public static ulong Bit(DoubleIndex cell) => 1UL << Grid.IndexOf(cell);
 
     public GameState With(BlockInfo block)

@@ -26,7 +26,23 @@ public sealed class UnblockRedScenario : IBenchScenario
         app.Press(start);
         meter.MeasureFrames($"UnblockRed, a drag among {fullest.Blocks().Length} blocks under the hint", app, Swing);
 
+        app.Release(end);
+        MeasureSearch(meter, app, levels);
+
         void Swing(int frame) =>
             app.Runtime.Input.Move(Vector2.Lerp(start, end, MathF.Abs(MathF.Sin(frame * MathF.PI / FramesPerSwing))));
+    }
+
+    /// <summary>The frames of the longest hint search of all levels, run again and again on the open board.</summary>
+    private static void MeasureSearch(Meter meter, HeadlessApp app, LevelReader levels)
+    {
+        var (longest, frames) = Enumerable.Range(0, levels.Count).AsParallel()
+            .Select(index => new Board(levels.GetLevelJD(index).Blocks()).GetMapByDicBlock())
+            .Select(start => (start, new HintSearch(start).Finish()))
+            .MaxBy(search => search.Item2);
+        var loop = new SceneObject(nameof(SearchLoop), new UnblockRedPlayer(app).Game.Object);
+        loop.Add(new SearchLoop(longest));
+        meter.MeasureFrames($"UnblockRed, the longest hint search ({frames} frames) again and again", app, _ => { });
+        loop.Destroy();
     }
 }
