@@ -8,6 +8,7 @@ public sealed class GameController : Behaviour
     private const float SlideCheckDelay = 0.6f;
     private const float HintPauseAfterPair = 0.6f;
     private const float WashSeconds = 1;
+    private const int FirstLevel = 1;
 
     private readonly Slides slides = new();
     private LevelReader levels = null!;
@@ -71,6 +72,7 @@ public sealed class GameController : Behaviour
         }
         else if (Screen.TopBar.PayFor(Screen.BtnHint))
         {
+            Screen.ShowHowTo(false);
             var (first, second) = (Board[pair.I2S]!, Board[pair.I2E]!);
             View.ShowHint(first, second, hints.PathOf(first, second));
         }
@@ -123,6 +125,7 @@ public sealed class GameController : Behaviour
         View = new SceneObject(nameof(BoardView), home).Add(new BoardView(shape, Board, BlockClick));
         CheckWash(0);
         Screen.Countdown.StartCountDown();
+        Screen.ShowHowTo(Hub.LevelNum == FirstLevel);
         Screen.RefreshUI();
         SetRecord(Hub.LevelNum);
     }
@@ -132,6 +135,7 @@ public sealed class GameController : Behaviour
     private void TakePair(BlockInfo first, BlockInfo second, IReadOnlyList<Index2> path)
     {
         Select(null);
+        Screen.ShowHowTo(false);
         View.EndHint();
         View.TakePair(first, second, path, starTarget: Screen.Countdown.LastStar);
         Board.TwoRemove(first, second);

@@ -19,29 +19,41 @@ public sealed class Slides
         }
 
         var before = board.Tiles.Select(tile => (Tile: tile, From: tile.I2)).ToList();
-        foreach (var run in Runs(board, moveType == MoveType.Around ? MoveByCount() : moveType))
-        {
-            Pack(board, run);
-        }
-
+        SlideOf(moveType)(board);
         return [.. before.Where(old => old.Tile.I2 != old.From).Select(old => new TileMove(old.Tile, old.From, old.Tile.I2))];
     }
 
-    /// <summary>The stretches to pack, one after the other, each toward its first cell.</summary>
-    private static IEnumerable<Run> Runs(Board board, MoveType moveType)
+    private static void HomeUp(Board board) => PackAll(board, Columns(board));
+
+    private static void HomeRight(Board board) => PackAll(board, Lines(board).Select(line => line.Reversed));
+
+    private static void HomeDown(Board board) => PackAll(board, Columns(board).Select(column => column.Reversed));
+
+    private static void HomeLeft(Board board) => PackAll(board, Lines(board));
+
+    /// <summary>Each half of a column, and then of a line, packs toward the middle.</summary>
+    private static void HomeIn(Board board) =>
+        PackAll(board, Columns(board).Concat(Lines(board)).SelectMany(run => new[] { run.FirstHalf.Reversed, run.SecondHalf }));
+
+    /// <summary>Each half of a column, and then of a line, packs toward its own edge.</summary>
+    private static void HomeOut(Board board) =>
+        PackAll(board, Columns(board).Concat(Lines(board)).SelectMany(run => new[] { run.FirstHalf, run.SecondHalf.Reversed }));
+
+    /// <summary>From the top down, each column.</summary>
+    private static IEnumerable<Run> Columns(Board board) =>
+        Enumerable.Range(0, board.Row).Select(y => new Run(new Index2(0, y), Index2.down, board.Col));
+
+    /// <summary>From the left, each line.</summary>
+    private static IEnumerable<Run> Lines(Board board) =>
+        Enumerable.Range(0, board.Col).Select(x => new Run(new Index2(x, 0), Index2.right, board.Row));
+
+    /// <summary>Packs the stretches one after the other, each toward its first cell.</summary>
+    private static void PackAll(Board board, IEnumerable<Run> runs)
     {
-        var columns = Enumerable.Range(0, board.Row).Select(y => new Run(new Index2(0, y), Index2.down, board.Col));
-        var lines = Enumerable.Range(0, board.Col).Select(x => new Run(new Index2(x, 0), Index2.right, board.Row));
-        return moveType switch
+        foreach (var run in runs)
         {
-            MoveType.Up => columns,
-            MoveType.Down => columns.Select(column => column.Reversed),
-            MoveType.Left => lines,
-            MoveType.Right => lines.Select(line => line.Reversed),
-            MoveType.In => columns.Concat(lines).SelectMany(run => new[] { run.FirstHalf.Reversed, run.SecondHalf }),
-            MoveType.Out => columns.Concat(lines).SelectMany(run => new[] { run.FirstHalf, run.SecondHalf.Reversed }),
-            _ => throw new ArgumentOutOfRangeException(nameof(moveType)),
-        };
+            Pack(board, run);
+        }
     }
 
     private static void Pack(Board board, Run run)
@@ -58,7 +70,19 @@ public sealed class Slides
         board.Apply(moves);
     }
 
-    private MoveType MoveByCount() => Round[moveCount++ % Round.Length];
+    private Action<Board> SlideOf(MoveType moveType) => moveType switch
+    {
+        MoveType.Up => HomeUp,
+        MoveType.Right => HomeRight,
+        MoveType.Down => HomeDown,
+        MoveType.Left => HomeLeft,
+        MoveType.Around => MoveByCount,
+        MoveType.In => HomeIn,
+        MoveType.Out => HomeOut,
+        _ => throw new ArgumentOutOfRangeException(nameof(moveType)),
+    };
+
+    private void MoveByCount(Board board) => SlideOf(Round[moveCount++ % Round.Length])(board);
 
     /// <summary>Cells in a straight line. The middle one of an odd number belongs to the second half.</summary>
     private readonly record struct Run(Index2 First, Index2 Step, int Length)

@@ -13,6 +13,9 @@ public sealed class GameUI() : TimedGameScreen(GlobalConfig.GameStr.TileConnect,
 
     public Button BtnShuffle { get; private set; } = null!;
 
+    /// <summary>The rule in a few words, for a player who meets the game for the first time.</summary>
+    public void ShowHowTo(bool isShown) => GamePlay["howTo"].Visible = isShown;
+
     protected override void OnInit()
     {
         base.OnInit();

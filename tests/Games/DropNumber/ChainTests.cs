@@ -23,6 +23,17 @@ public sealed class ChainTests
     }
 
     [Fact]
+    public void ASwapCanBringFourEqualsTogether()
+    {
+        var game = Play.Start(".1... 131.. 21251", 5, 4);
+
+        Assert.Equal(ToolResult.Applied, game.SwapBlock(new Index2(4, 1), new Index2(5, 4), () => true));
+        game.Resolve();
+
+        Assert.Equal(("25253", 32), (game.Picture(), game.Progress.Score));
+    }
+
+    [Fact]
     public void ABlockRestingInTheTopRowEndsTheGameAndOneContinueClearsThreeRows()
     {
         var game = Play.Start("2.... 3.... 4.... 5.... 6.77.");

@@ -188,10 +188,21 @@ public sealed class DropNumberPlayTests : IDisposable
         var random = new Random(3);
         player.Resume(DropNumberPlayer.Saved("..5.. ..6.. ..7.. ..89.", next: 5));
         app.SetCoins(100_000);
-        for (var turn = 0; turn < 300 && player.Game.Phase != Phase.Over; turn++)
+        for (var turn = 0; turn < 300 && (player.Game.Phase != Phase.Over || player.Game.HasReLife); turn++)
         {
+            if (player.Game.Phase == Phase.Over)
+            {
+                PassNewRecord();
+                app.Tap("PopUpContinue.btnAd");
+                player.TapToContinue();
+            }
+
             AssertDrawnBlocksAgree();
-            if (player.Game.Board.IsInDanger && turn > 0)
+            if (turn == 150)
+            {
+                player.Lose();
+            }
+            else if (player.Game.Board.IsInDanger && turn > 0)
             {
                 app.Tap(ToolButtons[random.Next(ToolButtons.Length)]);
                 player.Tap(random.Next(2, Board.Rows), random.Next(Board.Columns));
@@ -217,6 +228,7 @@ public sealed class DropNumberPlayTests : IDisposable
             }
         }
 
+        Assert.False(player.Game.HasReLife);
         Assert.True(player.Game.Progress.TargetNum > 10);
         Assert.True(PlayDataHelper.GetBool(PlayDataKey.isHasMerged512));
     }
@@ -248,9 +260,12 @@ public sealed class DropNumberPlayTests : IDisposable
 
     private void AssertDrawnBlocksAgree()
     {
-        var view = player.Controller.View;
-        Assert.Equal(player.Game.Board.Blocks.Count() + 1, view.Blocks.Count);
-        foreach (var (cell, block) in player.Game.Board.Blocks)
+        var (board, view) = (player.Game.Board, player.Controller.View);
+        Assert.All(
+            board.Blocks,
+            placed => Assert.True(placed.Cell.x == Board.Rows - 1 || board[placed.Cell + Index2.down] is not null));
+        Assert.Equal(board.Blocks.Count() + 1, view.Blocks.Count);
+        foreach (var (cell, block) in board.Blocks)
         {
             Assert.Equal(block.Type, view.Blocks[block].Exponent);
             Assert.InRange(Vector2.Distance(view.StagePositionOf(cell), view.Blocks[block].Object.StagePosition), 0, 0.1f);

@@ -16,13 +16,15 @@ public sealed class TileConnectPlayTests
     {
         using var app = HeadlessApp.Start();
         var player = Open(app, 1);
+        Assert.True(app.Shows("howTo"));
 
         player.Win();
+        Assert.False(app.Shows("howTo"));
         Assert.Equal("[3,0]", app.Store.GetString("levelList_TileConnect"));
         Assert.Equal(2, app.Store.GetInt("gameLevelIntArray10"));
 
         app.Tap("btnNextLevel");
-        Assert.Equal("Level 2", app.TextOf("TileConnectGamePlay.levelLabel"));
+        Assert.Equal(("Level 2", false), (app.TextOf("TileConnectGamePlay.levelLabel"), app.Shows("howTo")));
         Assert.Equal("""{"currentLevel":2}""", app.Store.GetString("Record_TileConnect"));
 
         app.Advance(0.3);
