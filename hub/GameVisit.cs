@@ -88,11 +88,17 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
     /// <param name="isShow">Whether the last game may be offered when no bonus is due.</param>
     public void CheckShowDailybonusWin(bool isShow) => Hub.After(0.2f, () =>
     {
+        // A card that the player has tapped meanwhile is sliding out, and its game would open beneath the window.
+        if (!Hub.Page.IsAtRest)
+        {
+            return;
+        }
+
         if (!DailyBonus.IsDailyBonusClaim() && Hub.GameOverCount >= 1)
         {
             Hub.Window<DailyBonusWindow>().Open();
         }
-        else if (isShow && Hub.Page.Touchable && ModuleOf(Hub.LastGameID) is not null)
+        else if (isShow && ModuleOf(Hub.LastGameID) is not null)
         {
             Hub.Window<LastGameWindow>().Open();
         }

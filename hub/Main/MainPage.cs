@@ -45,6 +45,9 @@ internal sealed class MainPage
         set => page.Touchable = value;
     }
 
+    /// <summary>It is seen, and nothing on it is sliding.</summary>
+    public bool IsAtRest => page.IsShown && page.Touchable;
+
     private static MainUI Hub => MainUI.Instance;
 
     public void Show() => page.Visible = true;

@@ -25,6 +25,7 @@ public sealed class CoinTests
         Assert.StartsWith("00:00:2", app.TextOf("btnFreeGift.timeLabel"), StringComparison.Ordinal);
         app.Advance(30);
         Assert.True(app.CanTap("btnFreeGift"));
+        app.AssertCoins(100 + (rate * amount));
     }
 
     [Fact]

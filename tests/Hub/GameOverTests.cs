@@ -65,6 +65,7 @@ public sealed class GameOverTests
         app.Tap("btnPlay");
         app.LeaveGame();
         Assert.Equal(0, app.PageOf("gameList.DropNumber", "new"));
+        app.AssertCoins(180);
     }
 
     [Theory]

@@ -53,6 +53,23 @@ public sealed class NavigationTests
         Assert.Equal(["Main", "Rurez99"], app.Runtime.Scenes.Loaded);
     }
 
+    [Fact]
+    public void ABonusThatFallsDueWhileACardSlidesOutWaitsForTheNextReturnHome()
+    {
+        using var app = HubPlayer.StartReturning();
+        app.UnlockAll();
+        app.Play();
+        app.LeaveGame();
+
+        app.Tap("gameList.Rurez99");
+        app.Settle();
+        Assert.Equal(["PlayTopBar"], app.Screens());
+
+        app.LeaveGame();
+        app.Tap("btnReward");
+        app.AssertCoins(130);
+    }
+
     [Theory]
     [InlineData(1, 60)]
     [InlineData(30, 90)]

@@ -43,6 +43,8 @@ public sealed class TaskTests
         }
 
         app.Tap("btnFreeGift");
+        app.Advance(1);
+        Assert.InRange(Vector2.Distance(app.Find("PlayTopBar.coins").StageCenter, app.Find("PopUpTask.coins").StageCenter), 0, 1);
         app.Tap("closeBtn");
         app.Tap("btnFreeGift");
         app.Tap("taskNode.btnReceive");
