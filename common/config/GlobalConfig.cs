@@ -89,7 +89,7 @@ public static class GlobalConfig
 
     /// <summary>Prices, looked up by their own value.</summary>
     public static IReadOnlyDictionary<int, int> SolveCoins { get; } =
-        new Dictionary<int, int> { [10] = 10, [30] = 30, [100] = 100 };
+        new Dictionary<int, int> { [30] = 30, [100] = 100 };
 
     /// <summary>Reward multipliers, looked up by their own value.</summary>
     public static IReadOnlyDictionary<int, int> ClaimMultiples { get; } = new Dictionary<int, int> { [2] = 2, [3] = 3 };

@@ -115,9 +115,20 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
     public int AddTask_WatchVideo() => AddProgress(task_WatchVideo, 1);
 
     /// <summary>The one addition that doesn't raise the game's task button.</summary>
-    public int AddTask_CumulativeScore(int score, int gameId) => TaskRecords.Add(GetKeyByGameId(gameId), score);
+    public int AddTask_CumulativeScore(int score, int gameId)
+    {
+        var total = TaskRecords.Add(GetKeyByGameId(gameId), score);
+        Log.Info($"{GetKeyByGameId(gameId)}: {score} more, {total} in all.");
+        return total;
+    }
 
-    public int AddTask_NumberPuz() => AddProgress(task_NumberPuz, numberPuzType == GetTaskPhase(task_NumberPuz) ? 1 : 0);
+    /// <summary>Counts a finished game only on the board size that the task asks for now.</summary>
+    public int AddTask_NumberPuz()
+    {
+        var phase = GetTaskPhase(task_NumberPuz);
+        Log.Info($"{task_NumberPuz}: a board of type {numberPuzType} was finished in phase {phase}.");
+        return AddProgress(task_NumberPuz, numberPuzType == phase ? 1 : 0);
+    }
 
     public int RewardedTask_SpecialGift() => TaskRecords.Claim(task_SpecialGift);
 

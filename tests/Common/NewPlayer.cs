@@ -14,7 +14,7 @@ internal static class NewPlayer
 
     private const string OtherTasks = "TileVarn UnblockBall UnblockRed Mahjong Rurez99 DropNumber DezuziVarn Voze Trigon";
 
-    /// <summary>The games may add records of their own.</summary>
+    /// <summary>Other games may add records of their own.</summary>
     public static void AssertIsIn(Preferences store, int today, int language)
     {
         var expected = new Dictionary<string, object>
@@ -44,6 +44,9 @@ internal static class NewPlayer
         }
 
         Assert.All(expected, entry => Assert.Equal(entry.Value, store.Entries.GetValueOrDefault(entry.Key)));
+
+        // The first launch has NumberPuz store its record too; what the record holds is that game's own.
+        Assert.StartsWith("{", store.GetString("Record_NumberPuz"), StringComparison.Ordinal);
 
         void Each(string prefix, string names, object value) =>
             names.Split(' ').ToList().ForEach(name => expected.Add(prefix + name, value));

@@ -43,6 +43,11 @@ public sealed class StartUpTests
         app.Advance(4);
 
         Assert.Equal(first, app.Store.Entries.ToDictionary());
+
+        // Once the hub is up again, it has counted the start and changed nothing else.
+        app.FinishLoading();
+        first["loginCount"] = 2;
+        Assert.Equal(first, app.Store.Entries.ToDictionary());
         Assert.Empty(app.Log.Warnings);
     }
 
