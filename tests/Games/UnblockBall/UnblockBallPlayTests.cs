@@ -102,6 +102,11 @@ public sealed class UnblockBallPlayTests : IDisposable
 
         Assert.Equal(["0_music"], app.Sounds.Looping);
         Assert.False(app.Shows("PopUpGameOver"));
+
+        Resume();
+        app.Advance(2);
+        Assert.Equal(before, Board.CopyGrid());
+        Assert.Equal(0, app.Sounds.Count(9));
     }
 
     [Fact]
