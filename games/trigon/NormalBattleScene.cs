@@ -70,6 +70,7 @@ public sealed class NormalBattleScene : BaseBattleScene
             {
                 Battle.RebornGame();
                 user.Save();
+                Array.ForEach(Tray.DealtIndices(), index => Log.Info($"spawn idx:{index}"));
             }
             else
             {

@@ -149,11 +149,13 @@ public sealed class GameController(GameUI screen) : Behaviour
         }
     }
 
+    /// <summary>Stores the board as it is after the undo: a resumed game must not bring back the move the belt refused.</summary>
     private void RevocationHandle()
     {
         if (Board.Revoke() is { } move)
         {
             View.ExchangeBlock02(move.EndIndex, move.StartIndex);
+            SetRecord();
         }
 
         View.InitTransforms();

@@ -102,6 +102,11 @@ public sealed class UnblockBallPlayTests : IDisposable
 
         Assert.Equal(["0_music"], app.Sounds.Looping);
         Assert.False(app.Shows("PopUpGameOver"));
+
+        Resume();
+        app.Advance(2);
+        Assert.Equal(before, Board.CopyGrid());
+        Assert.Equal(0, app.Sounds.Count(9));
     }
 
     [Fact]
@@ -119,10 +124,20 @@ public sealed class UnblockBallPlayTests : IDisposable
         Assert.NotEqual(wasUD, Board.IsUD(cell));
     }
 
-    [Fact]
-    public void WildDragsLeaveEveryTileOnACellOfItsOwn()
+    [Theory]
+    [InlineData(900, false)]
+    [InlineData(FirstTurnLevel, true)] // the hint's steps run out before its tile is turned
+    public void WildDragsLeaveEveryTileOnACellOfItsOwn(int level, bool afterHint)
     {
-        app.OpenLevel(Game, 900);
+        app.OpenLevel(Game, level);
+        if (afterHint)
+        {
+            app.Tap("btnPrompt");
+            Player.FollowHint();
+            Assert.True(Player.Game.IsHinting);
+        }
+
+        var before = Board.CopyGrid().Cast<int>().Order().ToList();
         var random = new Random(7);
         Vector2 Anywhere() => Player.PointOf(new(2, 2)) + new Vector2(random.Next(-470, 470), random.Next(-470, 470));
 
@@ -141,7 +156,8 @@ public sealed class UnblockBallPlayTests : IDisposable
 
         app.Advance(0.5);
         Assert.True(app.Sounds.Count(8) > 20);
-        Assert.Equal(Player.Game.LevelData.Grid.Cast<int>().Order(), Board.CopyGrid().Cast<int>().Order());
+        Assert.Equal(before, Board.CopyGrid().Cast<int>().Order());
+        Assert.False(app.Shows("PopUpGameOver"));
         Assert.Equal(["0_music"], app.Sounds.Looping);
         AssertTilesStandOnTheirCells();
     }
