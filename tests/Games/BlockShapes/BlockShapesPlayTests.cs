@@ -206,6 +206,20 @@ public sealed class BlockShapesPlayTests : IDisposable
     }
 
     [Theory]
+    [InlineData(GameStr.Voze, GameStr.Rurez99)]
+    [InlineData(GameStr.Rurez99, GameStr.DezuziVarn)]
+    public void ASavedGameOfAnotherBoardIsLeftAloneAndANewGameStarts(GameStr game, GameStr savedBy)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        player.Resume(new BlockShapesPlayer(app, savedBy).Crowded());
+
+        Assert.Equal((player.Mode, 0, "0"), (player.Game.Data.Mode, player.Game.Data.Score, app.TextOf("ScorenumLabel")));
+        Assert.All(player.Game.Logic.Cells, cell => Assert.True(player.Game.Logic.IsGridEmpty(cell)));
+        Assert.Equal(3, player.Screen.Tray.Count(node => node.Frame is not null));
+        Assert.Empty(app.Log.Warnings);
+    }
+
+    [Theory]
     [InlineData(GameStr.Rurez99, """{"Shapes":[-1,528""")]
     [InlineData(GameStr.DezuziVarn, "\u0001garbage")]
     [InlineData(GameStr.Voze, """
