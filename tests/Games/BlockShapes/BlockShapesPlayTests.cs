@@ -134,6 +134,27 @@ public sealed class BlockShapesPlayTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Games))]
+    public void TheNextClearThrowsTheCellsThatFellBefore(GameStr game)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        player.Resume(player.Crowded());
+        var effects = app.Find<Component>("effects");
+
+        player.Drop(player.BestMove().Slot, player.BestMove().Base);
+        var first = Falling();
+        app.Advance(3.1);
+        Assert.Empty(Falling());
+        player.Drop(player.BestMove().Slot, player.BestMove().Base);
+        var second = Falling();
+
+        Assert.All((IEnumerable<List<Widget>>)[first, second], Assert.NotEmpty);
+        Assert.Equal(Math.Min(first.Count, second.Count), second.Count(first.Contains));
+
+        List<Widget> Falling() => [.. effects.Children.Where(child => child is not Component)];
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
     public void ACancelledDragAndAnUnsteadyTapPlaceNothing(GameStr game)
     {
         var player = new BlockShapesPlayer(app, game);
