@@ -8,9 +8,15 @@ public sealed record Skin(string Page, string Block, string BlockTip, string Lit
 {
     public static Skin Of(EPlayMode mode) => mode switch
     {
-        _ when mode.IsSquare() =>
-            new("VizeDezuziVarnGamePlay", "VizeDezuziBlock", "VizeDezuziBlockBottomSelect", "squareCellLit", 0.5f, EPool.BlockSquareFall),
-        _ when mode.IsHexagon() => new("VozeGamePlay", "VozeBlock", "VozeBottomSelect", "hexCellLit", 0.62f, EPool.BlockHexagonFall),
+        _ when mode.IsSquare() => new(
+            "VizeDezuziVarnGamePlay",
+            "VizeDezuziBlock",
+            "VizeDezuziBlockBottomSelect",
+            "squareCellLit",
+            0.5f,
+            EPool.BlockSquareFall),
+        _ when mode.IsHexagon() =>
+            new("VozeGamePlay", "VozeBlock", "VozeBottomSelect", "hexCellLit", 0.62f, EPool.BlockHexagonFall),
         _ => new("Rurez99GamePlay", "Rurez99Block", "Rurez99BottomSelect", "nineCellLit", 0.6f, EPool.BlockNineFall),
     };
 }
