@@ -170,6 +170,7 @@ public abstract class GameViewBase(GlobalConfig.GameStr game, EPlayMode mode) : 
     private void BackHomeWithSomething()
     {
         CloseGame();
+        effects.ReturnObjs();
         Hub.BackMainPage();
     }
 

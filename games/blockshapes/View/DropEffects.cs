@@ -4,7 +4,7 @@ using static Ket.Dezeva.PlayAnimationConfig;
 namespace Ket.Dezeva;
 
 /// <summary>What answers a drop: cleared cells that tumble off the screen, points, praise and sounds.</summary>
-internal sealed class DropEffects(Component layer, Skin skin, GameBoard board)
+internal sealed class DropEffects
 {
     private const int BuzzMs = 100;
     private const int Turns = 72;
@@ -19,10 +19,20 @@ internal sealed class DropEffects(Component layer, Skin skin, GameBoard board)
 
     private static readonly Vector2 BelowPraise = new(0, 310);
 
-    private readonly KillTextEffect popups = new(layer);
+    private readonly Component layer;
+    private readonly Skin skin;
+    private readonly GameBoard board;
+    private readonly KillTextEffect popups;
+    private readonly ObjPoolMgr pools;
 
-    // They fall lit, or they couldn't be told from the cells that stay.
-    private readonly Picture[] turns = TurnedPicture.AllRound(layer.Runtime.Kit.PictureAt($"ui://Main/{skin.LitCell}"), Turns);
+    public DropEffects(Component layer, Skin skin, GameBoard board)
+    {
+        (this.layer, this.skin, this.board, popups) = (layer, skin, board, new KillTextEffect(layer));
+
+        // They fall lit, or they couldn't be told from the cells that stay.
+        var turns = TurnedPicture.AllRound(layer.Runtime.Kit.PictureAt($"ui://Main/{skin.LitCell}"), Turns);
+        pools = new ObjPoolMgr(kind => kind == skin.FallPool ? new FallingBlock(turns) : null);
+    }
 
     private Random Random => layer.Runtime.Random;
 
@@ -44,6 +54,9 @@ internal sealed class DropEffects(Component layer, Skin skin, GameBoard board)
         SNDMgr.Play(SndEff.Drop);
     }
 
+    /// <summary>Disposes the cells that have finished falling. Those still in flight end with the layer.</summary>
+    public void ReturnObjs() => pools.Clear();
+
     private void ShowKillEffect(DropResult drop, Vector2 point)
     {
         var isPraised = drop.Praise != GPScore.EScoreEff.Invalid;
@@ -64,12 +77,14 @@ internal sealed class DropEffects(Component layer, Skin skin, GameBoard board)
 
     private IEnumerator<Wait> Fall(Widget boardCell)
     {
-        var block = layer.Add(new FallingBlock(turns) { Position = layer.FromStage(boardCell.StageCenter - boardCell.Shift) });
+        var block = layer.Add(pools.GetObj<FallingBlock>(skin.FallPool, out _)!);
+        block.Position = layer.FromStage(boardCell.StageCenter - boardCell.Shift);
         var push = new Vector2(Between(-SidewaysPush, SidewaysPush), -Between(UpwardPush / 2, UpwardPush));
         var spin = float.RadiansToDegrees(Between(-Spin, Spin));
         var pull = new Vector2(0, Gravity);
         yield return Wait.For(block.Tumble(push * SceneObject.DesignUnits, pull * SceneObject.DesignUnits, spin, D_FreeFall));
-        block.Dispose();
+        block.RemoveFromParent();
+        pools.ReturnObj(block, skin.FallPool);
     }
 
     private float Between(float least, float most) => float.Lerp(least, most, Random.NextSingle());

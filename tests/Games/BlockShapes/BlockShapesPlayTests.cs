@@ -79,6 +79,80 @@ public sealed class BlockShapesPlayTests : IDisposable
             [.. player.Game.Logic.Cells.Where(cell => looks(board.GetBlockByGrid(cell)))];
     }
 
+    [Fact]
+    public void AHexagonPieceHeldWithItsBaseOffTheBoardLandsOnlyIfAllItsCellsFit()
+    {
+        var player = new BlockShapesPlayer(app, GameStr.Voze);
+        player.Start();
+        var (game, beyondTheLeftEdge) = (player.Game, new Cell(-1, 5));
+        game.LoadNewShapes(game.Variant.PieceAt(11), game.Variant.PieceAt(1), game.Variant.PieceAt(0));
+        player.Screen.ShowGame();
+
+        player.Hold(1, beyondTheLeftEdge);
+        Assert.Empty(player.Screen.Board.DropTips);
+        app.Release();
+        app.Advance(0.2);
+        Assert.NotNull(game.Tray[1]);
+
+        player.Hold(0, beyondTheLeftEdge);
+        Cell[] landing = [new(0, 5), new(0, 4), new(0, 3), new(1, 3)];
+        Assert.Equal(landing.ToHashSet(), player.Screen.Board.DropTips.ToHashSet());
+        app.Release();
+        Assert.Equal((4, null), (game.Data.Score, game.Tray[0]));
+        Assert.Equal(landing.ToHashSet(), game.Logic.Cells.Where(cell => !game.Logic.IsGridEmpty(cell)).ToHashSet());
+    }
+
+    /// <summary>Cell (4, 4) is b40: a row counts nine, also upwards from the base of a piece.</summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void CellsAreNamedByTheirColumnPlusNineTimesTheirRow(GameStr game)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        player.Start();
+        var board = player.Screen.Board;
+        Assert.Equal(["b40", "b68"], [board.GetBlockByGrid(new(4, 4)).Widget.Name, board.GetBlockByGrid(new(5, 7)).Widget.Name]);
+
+        var corner = new ShapeFrame(player.Game.Variant.CreateShapeData(ShapeDataNine.GetShape(11)), player.Mode);
+        Assert.Equal(["b-8", "b0", "b1"], corner.Children.Select(cell => cell.Name).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void AClearInAStreakShowsTheStreakThePraiseAndThePoints()
+    {
+        var player = new BlockShapesPlayer(app, GameStr.Rurez99);
+        player.Resume(player.Crowded(streak: 2));
+        player.Drop(0, new Cell(0, 0));
+
+        var shown = app.Find<Component>("effects").Children.OfType<Component>()
+            .Select(popup => popup.Find("loader") is Loader loader ? loader.Url : popup["scoreLabel"].Text);
+        Assert.Collection(
+            shown,
+            streak => Assert.Equal("ui://Main/imgStreak02", streak),
+            praise => Assert.Contains(praise, (string[])["ui://Main/imgCool1", "ui://Main/imgCool2"]),
+            points => Assert.Equal("+56", points));
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void TheNextClearThrowsTheCellsThatFellBefore(GameStr game)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        player.Resume(player.Crowded());
+        var effects = app.Find<Component>("effects");
+
+        player.Drop(player.BestMove().Slot, player.BestMove().Base);
+        var first = Falling();
+        app.Advance(3.1);
+        Assert.Empty(Falling());
+        player.Drop(player.BestMove().Slot, player.BestMove().Base);
+        var second = Falling();
+
+        Assert.All((IEnumerable<List<Widget>>)[first, second], Assert.NotEmpty);
+        Assert.Equal(Math.Min(first.Count, second.Count), second.Count(first.Contains));
+
+        List<Widget> Falling() => [.. effects.Children.Where(child => child is not Component)];
+    }
+
     [Theory]
     [MemberData(nameof(Games))]
     public void ACancelledDragAndAnUnsteadyTapPlaceNothing(GameStr game)
@@ -150,6 +224,20 @@ public sealed class BlockShapesPlayTests : IDisposable
         app.Advance(0.5);
 
         Assert.Equal(player.Crowded(), player.Game.Data.ConverToSaveInfo());
+    }
+
+    [Theory]
+    [InlineData(GameStr.Voze, GameStr.Rurez99)]
+    [InlineData(GameStr.Rurez99, GameStr.DezuziVarn)]
+    public void ASavedGameOfAnotherBoardIsLeftAloneAndANewGameStarts(GameStr game, GameStr savedBy)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        player.Resume(new BlockShapesPlayer(app, savedBy).Crowded());
+
+        Assert.Equal((player.Mode, 0, "0"), (player.Game.Data.Mode, player.Game.Data.Score, app.TextOf("ScorenumLabel")));
+        Assert.All(player.Game.Logic.Cells, cell => Assert.True(player.Game.Logic.IsGridEmpty(cell)));
+        Assert.Equal(3, player.Screen.Tray.Count(node => node.Frame is not null));
+        Assert.Empty(app.Log.Warnings);
     }
 
     [Theory]

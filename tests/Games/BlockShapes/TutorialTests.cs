@@ -51,6 +51,19 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void SkippingBeforeTheFirstDropLeavesItsRowAndOnlyTheCentrePieceInPlay()
+    {
+        var player = Open(GameStr.Rurez99);
+        app.AdvanceUntil(() => app.Shows("guideHand"));
+        app.Tap("btnSkip");
+
+        Assert.Equal((1, false, false), (app.Store.GetInt("n*#(YHFbNine"), app.CanTap("blockLeft"), app.CanTap("blockRight")));
+        Assert.Equal(8, player.Game.Logic.Cells.Count(cell => !player.Game.Logic.IsGridEmpty(cell)));
+        player.Drop(1, new Cell(7, 7));
+        Assert.Equal((1, true, true), (player.Game.Data.Score, app.CanTap("blockLeft"), app.CanTap("blockRight")));
+    }
+
+    [Fact]
     public void ARestartBeginsTheTutorialAgain()
     {
         var player = Open(GameStr.DezuziVarn);
