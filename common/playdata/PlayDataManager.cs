@@ -79,7 +79,12 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
 
     /// <returns>Null when nothing is saved, and when what was saved is damaged and has been set aside.</returns>
     public T? GetRecordGame<T>(string key, Func<T, bool> isPossible)
-        where T : class => StoredJson.Read(key, isPossible);
+        where T : class
+    {
+        // A resume that goes wrong can then be followed from the very text it started from.
+        Log.Info($"{key}: {GetString(key)}");
+        return StoredJson.Read(key, isPossible);
+    }
 
     /// <summary>The states of the daily bonus's seven days, which are stored as the digits of one number.</summary>
     public int[] GetDailyInfo() => [.. GetInt(dailyInfo).ToText().PadLeft(7, '0')[^7..].Select(digit => digit - '0')];

@@ -14,7 +14,10 @@ internal static class NewPlayer
 
     private const string OtherTasks = "TileVarn UnblockBall UnblockRed Mahjong Rurez99 DropNumber DezuziVarn Voze Trigon";
 
-    /// <summary>Other games may add records of their own.</summary>
+    /// <summary>
+    /// Nothing else is stored: the keys that a first launch leaves absent, such as freeGiftLastTime, Record_TileConnect and
+    /// Record_Trigon, are absent.
+    /// </summary>
     public static void AssertIsIn(Preferences store, int today, int language)
     {
         var expected = new Dictionary<string, object>
@@ -47,6 +50,9 @@ internal static class NewPlayer
 
         // The first launch has NumberPuz store its record too; what the record holds is that game's own.
         Assert.StartsWith("{", store.GetString("Record_NumberPuz"), StringComparison.Ordinal);
+        Assert.Equal(
+            [.. expected.Keys.Append("Record_NumberPuz").Order(StringComparer.Ordinal)],
+            store.Entries.Keys.Order(StringComparer.Ordinal));
 
         void Each(string prefix, string names, object value) =>
             names.Split(' ').ToList().ForEach(name => expected.Add(prefix + name, value));

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace NumberPuz;
@@ -10,6 +11,9 @@ internal static class CamelCaseJson
         PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+
+        // The record is no web page: a board's tile codes are escaped only where JSON itself asks for it, as they are stored.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
     public static T Read<T>(string text) =>

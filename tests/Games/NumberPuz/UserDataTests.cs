@@ -23,8 +23,11 @@ public sealed class UserDataTests
         data.SavedBattle.Normal = new TimedPlay(3).ToRecord();
         Assert.Contains("""\u0007\b\u0000","timeInSec":0,"gamesize":3}""", data.ToJson(), StringComparison.Ordinal);
 
-        // The codes of the largest board include the quotation mark and the backslash.
+        // The codes of the largest board include the quotation mark and the backslash, and signs that only a web page escapes.
         data.SavedBattle.Normal = new TimedPlay(10).ToRecord();
+        var mapdata = data.ToJson().Split("\"mapdata\":")[1];
+        string[] signs = ["\\\"", "\\\\", "&", "'", "+", "<", ">", "`"];
+        Assert.All(signs, sign => Assert.Contains(sign, mapdata, StringComparison.Ordinal));
         var read = UserData.Parse(data.ToJson());
         Assert.Equal(data.SavedBattle.Normal, read.SavedBattle.Normal);
         Assert.True(read.IsPossible() && read.SavedBattle.Normal!.IsPossible());
