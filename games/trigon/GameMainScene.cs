@@ -7,9 +7,9 @@ public sealed class GameMainScene : Behaviour
 {
     private BaseBattleScene? current;
 
-    public void LoadGamePlay() => Push(new NormalBattleScene());
+    public void PushGamePlay() => Push(new NormalBattleScene());
 
-    public void LoadTutorial() => Push(new TutorialBattleScene(onFinished: LoadGamePlay));
+    public void PushTutorial() => Push(new TutorialBattleScene(onFinished: PushGamePlay));
 
     protected override void OnCreate()
     {
@@ -20,11 +20,11 @@ public sealed class GameMainScene : Behaviour
         {
             // Stored with the first deal, so an app that is closed during the tutorial shows it again.
             user.WatchedGuide();
-            LoadTutorial();
+            PushTutorial();
         }
         else
         {
-            LoadGamePlay();
+            PushGamePlay();
         }
     }
 
