@@ -7,9 +7,8 @@ public sealed class GameMainScene : Behaviour
 {
     private BaseBattleScene? current;
 
-    public void PushGamePlay() => Push(new NormalBattleScene());
-
-    public void PushTutorial() => Push(new TutorialBattleScene(onFinished: PushGamePlay));
+    /// <summary>Replaces the tutorial by the game once the player has been through it.</summary>
+    public void LoadGamePlay() => PushGamePlay();
 
     protected override void OnCreate()
     {
@@ -29,6 +28,10 @@ public sealed class GameMainScene : Behaviour
     }
 
     protected override void OnDestroy() => current?.Close();
+
+    private void PushGamePlay() => Push(new NormalBattleScene());
+
+    private void PushTutorial() => Push(new TutorialBattleScene(onFinished: LoadGamePlay));
 
     private void Push(BaseBattleScene scene)
     {
