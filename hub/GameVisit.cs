@@ -96,11 +96,11 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
 
         if (!DailyBonus.IsDailyBonusClaim() && Hub.GameOverCount >= 1)
         {
-            Hub.Window<DailyBonusWindow>().Open();
+            Hub.ShowDailyBonusWin();
         }
         else if (isShow && ModuleOf(Hub.LastGameID) is not null)
         {
-            Hub.Window<LastGameWindow>().Open();
+            Hub.ShowLastGameWin();
         }
     });
 
@@ -123,6 +123,12 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
     public void AddRefreshGameUIAc(Action refresh)
     {
         refreshGameUIAc = refresh;
+        StartCurrentGameTime();
+    }
+
+    /// <summary>Only one count runs, however often a game registers itself.</summary>
+    public void StartCurrentGameTime()
+    {
         gameTime?.Stop();
         gameTime = Hub.Every(GameTimeTick, () => PlayDataManager.Instance.AddTask_GameTime(GameTimeTick));
     }
@@ -143,17 +149,17 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
 
     public void RefreshTaskButton() => SetCurrentTaskWinBtn(Hub.Page.RefreshTaskList());
 
+    public void ShowTaskWin()
+    {
+        ModuleOf(Hub.CurrentGameID)?.OnTaskWindowOpening();
+        Hub.Window<TaskWindow>().Open();
+    }
+
     private static void ClearNewMark(int id)
     {
         if (PlayDataManager.Instance.IsGameListNew(id))
         {
             PlayDataManager.Instance.SetGameListNew(id, false);
         }
-    }
-
-    private void ShowTaskWin()
-    {
-        ModuleOf(Hub.CurrentGameID)?.OnTaskWindowOpening();
-        Hub.Window<TaskWindow>().Open();
     }
 }

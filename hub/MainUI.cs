@@ -48,6 +48,15 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
 
     public bool IsVibrate => Settings.IsVibrate;
 
+    /// <summary>Whether the player has followed the rating link at least once.</summary>
+    public bool IsFiveStar => PlayDataHelper.GetBool(PlayDataKey.isFiveStar);
+
+    /// <summary>Whether the player has tapped the level bar, which invites the first tap until then.</summary>
+    public bool IsLevBar => PlayDataHelper.GetBool(PlayDataKey.isLevBar);
+
+    /// <summary>The experience gathered over all levels.</summary>
+    public int TExp => PlayDataHelper.GetInt(PlayDataKey.playerTExp);
+
     internal Wallet Wallet { get; } = new();
 
     internal GameVisit Visit { get; } = new(modules);
@@ -131,9 +140,52 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
 
     public int GetLev() => PlayerLevel.Current.Level;
 
+    /// <summary>The experience gathered inside the current level.</summary>
+    public int GetcExp() => PlayerLevel.Current.Experience;
+
+    public void ShowPlayerLevelWin() => Window<PlayerLevelWindow>().Open();
+
     public void ShowNoCoinWin(Action? closeAc) => Window<NoCoinWindow>().Open(closeAc);
 
     public void ShowStoreWin() => Window<StoreWindow>().Show();
+
+    /// <summary>Offers coins for a rewarded advertisement; the offer waits out its cool-down.</summary>
+    public void ShowFreeCoinWin(int coin) => Window<FreeCoinWindow>().Open(coin);
+
+    /// <summary>Each opening deals the three boxes anew, so the window is never kept.</summary>
+    public void ShowFreeGiftWin() => new FreeGiftWindow().Show();
+
+    public void ShowDailyBonusWin() => Window<DailyBonusWindow>().Open();
+
+    /// <summary>Offers to go on with the game played last.</summary>
+    public void ShowLastGameWin() => Window<LastGameWindow>().Open();
+
+    /// <summary>Offers a locked game for coins.</summary>
+    public void ShowUnlockGameWin(int id) => Window<UnlockGameWindow>().Open(id);
+
+    public void ShowSettingWin() => Window<SettingWindow>().Open();
+
+    /// <param name="type">
+    /// 1 from the settings window; otherwise from a game's pause window, and the game relabels itself on closing.
+    /// </param>
+    public void ShowLanguageWin(int type) => Window<LanguageWindow>().Open(refreshesGame: type != 1);
+
+    /// <summary>Counts a use of the rating link for the tasks, and remembers that the player has rated.</summary>
+    public void SetFiveStar() => Links.SetFiveStar();
+
+    public void ShowTaskWin() => Visit.ShowTaskWin();
+
+    /// <summary>The progress of one task towards the goal of its current stage.</summary>
+    public TaskFigures ShowOneTask(string key) => HubTask.Of(key).Show();
+
+    /// <summary>Claims the current stage of one task.</summary>
+    /// <returns>
+    /// The coins of the stage, which the caller pays; <see cref="TaskRecords.NoReward"/> when nothing can be claimed.
+    /// </returns>
+    public int AddOneTaskReward(string key) => HubTask.Of(key).Claim();
+
+    /// <summary>Counts the time of play for its task, from now until the player goes home.</summary>
+    public void StartCurrentGameTime() => Visit.StartCurrentGameTime();
 
     /// <summary>The button opens the task window, and is seen only while something can be claimed.</summary>
     public void InitCurrentTaskWinBtn(Component gbtn) => Visit.InitCurrentTaskWinBtn(gbtn);

@@ -56,7 +56,7 @@ internal static class LaunchRoutine
         var today = DateTimeHelper.GetNowTimestamp();
 
         // The daily bonus window moves lastLoginTime on, so these come again at each launch until it has been shown.
-        if (GetInt(lastLoginTime) < today)
+        if (IsNextDay(today))
         {
             DailyGameOvers.Reset();
             SetInt(spinNum, GlobalConfig.SpinTNum);
@@ -64,12 +64,17 @@ internal static class LaunchRoutine
             TaskRecords.Reset(task_DailyReward);
         }
 
-        if (GetInt(lastLoginTime2) < today)
+        if (IsNextDay2(today))
         {
             SetInt(freeGift_count, 0);
             SetInt(lastLoginTime2, today);
         }
     }
+
+    private static bool IsNextDay(int today) => GetInt(lastLoginTime) < today;
+
+    /// <summary>The free gifts' own day, which only this launch step moves on.</summary>
+    private static bool IsNextDay2(int today) => GetInt(lastLoginTime2) < today;
 
     private static void WriteFirstRecords()
     {

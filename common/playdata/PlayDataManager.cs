@@ -219,9 +219,12 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
         LaunchRoutine.RepairAddGame();
         TaskRecords.InitNewTaskData();
         LaunchRoutine.ResetForTheDay();
-        Every(GameTimeTick, () => AddInt(todayGameTime, GameTimeTick));
+        RecordGameTime();
         GlobalConfig.InitTaskText();
     }
+
+    /// <summary>Counts the app's time of the day, in the hub as in the games, for as long as it runs.</summary>
+    private void RecordGameTime() => Every(GameTimeTick, () => AddInt(todayGameTime, GameTimeTick));
 
     private int AddProgress(string key, int amount) => SetProgress(key, TaskRecords.Add(key, amount));
 

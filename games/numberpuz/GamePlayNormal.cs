@@ -117,13 +117,19 @@ public sealed class GamePlayNormal : GamePlayBase
 
     private void UpdateSaveGame() => Record.SavedBattle.Normal = play.ToRecord();
 
+    /// <summary>A solved board is nothing to come back to; the best time beside it stays.</summary>
+    private void DeleteSaveGame()
+    {
+        Record.SavedBattle.Normal = null;
+        SaveGame();
+    }
+
     private void OnFinish()
     {
         StopRoutines();
         var size = play.Board.Size;
         Record.TryUpdateBest(size, play.TimeInSec);
-        Record.SavedBattle.Normal = null;
-        SaveGame();
+        DeleteSaveGame();
         AudioManager.PlayEffect(EffectClip.GameWin);
         Hub.ShowGameOverWin(GameOverType.Time, play.TimeInSec, Record.GetBestTime(size), GameReset, Hub.BackMainPage);
     }

@@ -7,9 +7,8 @@ public sealed class GameMainScene : Behaviour
 {
     private BaseBattleScene? current;
 
-    public void LoadGamePlay() => Push(new NormalBattleScene());
-
-    public void LoadTutorial() => Push(new TutorialBattleScene(onFinished: LoadGamePlay));
+    /// <summary>Replaces the tutorial by the game once the player has been through it.</summary>
+    public void LoadGamePlay() => PushGamePlay();
 
     protected override void OnCreate()
     {
@@ -20,15 +19,19 @@ public sealed class GameMainScene : Behaviour
         {
             // Stored with the first deal, so an app that is closed during the tutorial shows it again.
             user.WatchedGuide();
-            LoadTutorial();
+            PushTutorial();
         }
         else
         {
-            LoadGamePlay();
+            PushGamePlay();
         }
     }
 
     protected override void OnDestroy() => current?.Close();
+
+    private void PushGamePlay() => Push(new NormalBattleScene());
+
+    private void PushTutorial() => Push(new TutorialBattleScene(onFinished: LoadGamePlay));
 
     private void Push(BaseBattleScene scene)
     {

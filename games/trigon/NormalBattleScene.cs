@@ -82,10 +82,7 @@ public sealed class NormalBattleScene : BaseBattleScene
     protected override DropResult DropInGroup(int slot, Cell anchor)
     {
         var drop = Battle.DropInGroup(slot, anchor);
-        if (drop.Piece.IsRotated)
-        {
-            user.UseCoin(TopBar.AidPrice, ui.BtnAdd, ui.BtnRotate);
-        }
+        CheckRotateCost(drop.Piece);
 
         if (drop.IsBest)
         {
@@ -125,6 +122,15 @@ public sealed class NormalBattleScene : BaseBattleScene
             Battle.Delete(slot, canPayAgain: UserStore.HasCoin(TopBar.AidPrice));
             user.Save();
             EndMove(ShowDeleteAnimation(slot));
+        }
+    }
+
+    /// <summary>Turning a piece is free until it lands turned; only then is it paid for.</summary>
+    private void CheckRotateCost(TrayPiece dropped)
+    {
+        if (dropped.IsRotated)
+        {
+            user.UseCoin(TopBar.AidPrice, ui.BtnAdd, ui.BtnRotate);
         }
     }
 

@@ -8,7 +8,7 @@ internal static class StoreRow
         var hub = MainUI.Instance;
         var row = list.AddItem("StroeListItem02");
         var button = row.Child<Button>("btn");
-        button.OnClick = () => hub.Window<FreeCoinWindow>().Open(GlobalConfig.StoreFreeCoin);
+        button.OnClick = () => hub.ShowFreeCoinWin(GlobalConfig.StoreFreeCoin);
         hub.FreeRewards.Changed += Refresh;
         Refresh();
 

@@ -8,7 +8,7 @@ internal sealed class PauseWindow : HubWindow
         Content["btnSwitch01"].OnClick = Settings.ChangeIsMusic;
         Content["btnSwitch02"].OnClick = Settings.ChangeIsSound;
         Content["btnSwitch03"].OnClick = Settings.ChangeIsVibrate;
-        Content["btnLanguage"].OnClick = () => Hub.Window<LanguageWindow>().Show();
+        Content["btnLanguage"].OnClick = () => Hub.ShowLanguageWin(2);
         Content["btnContact"].OnClick = Links.ContactUs;
     }
 

@@ -75,7 +75,7 @@ internal sealed class GameList
     {
         if (PlayDataManager.Instance.GetGameLock(id))
         {
-            Hub.Window<UnlockGameWindow>().Open(id);
+            Hub.ShowUnlockGameWin(id);
         }
         else
         {

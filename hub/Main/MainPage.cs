@@ -24,7 +24,7 @@ internal sealed class MainPage
 
         levelBar.OnClick = LevBar_OnClick;
         page["btnAdd"].OnClick = () => page.Controller("page").SelectedIndex = StoreTab;
-        page["btnSetting"].OnClick = () => Hub.Window<SettingWindow>().Open();
+        page["btnSetting"].OnClick = Hub.ShowSettingWin;
         page["btnRank"].OnClick = GameServicesManager.Instance.ShowRankWin;
         page["btnComment"].OnClick = () =>
         {
@@ -33,8 +33,8 @@ internal sealed class MainPage
         };
         page["btnTask"].OnClick = () => RefreshTaskList();
         page["btnGame"].OnClick = GameList.RefreshGameList;
-        page["btnFreeCoins"].OnClick = () => Hub.Window<FreeCoinWindow>().Open(GlobalConfig.StoreFreeCoin);
-        page["btnFreeGift"].OnClick = () => new FreeGiftWindow().Show();
+        page["btnFreeCoins"].OnClick = () => Hub.ShowFreeCoinWin(GlobalConfig.StoreFreeCoin);
+        page["btnFreeGift"].OnClick = Hub.ShowFreeGiftWin;
     }
 
     public GameList GameList { get; }
@@ -81,7 +81,7 @@ internal sealed class MainPage
 
     private void LevBar_OnClick()
     {
-        Hub.Window<PlayerLevelWindow>().Open();
+        Hub.ShowPlayerLevelWin();
         PlayDataHelper.SetBool(PlayDataKey.isLevBar, true);
         RefreshLev();
     }

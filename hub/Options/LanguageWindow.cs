@@ -4,11 +4,18 @@ namespace Velmor.Common;
 internal sealed class LanguageWindow : HubWindow
 {
     private readonly ListView languageList;
+    private bool refreshesGame;
 
     public LanguageWindow()
         : base("PopUpLanguage")
     {
-        CloseOn("closeBtn", Hub.RefreshGameUIAc);
+        CloseOn("closeBtn", () =>
+        {
+            if (refreshesGame)
+            {
+                Hub.RefreshGameUIAc();
+            }
+        });
         languageList = Content.Child<ListView>("list");
         foreach (var (code, name) in GlobalConfig.LanguageText)
         {
@@ -19,6 +26,13 @@ internal sealed class LanguageWindow : HubWindow
 
         languageList.OnItemClick = ListLanguage_OnClickItem;
         languageList.Select(LanguageHelper.LanguageId);
+    }
+
+    /// <param name="refreshesGame">Whether a game beneath relabels itself when the window closes.</param>
+    public void Open(bool refreshesGame)
+    {
+        this.refreshesGame = refreshesGame;
+        Show();
     }
 
     private void ListLanguage_OnClickItem(int id)

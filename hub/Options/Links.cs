@@ -6,9 +6,15 @@ internal static class Links
     public static void ToCommentOn()
     {
         Platform.Current.Device.OpenAddress(GlobalConfig.StorePageUrl);
+        SetFiveStar();
+        Analytics.LogEvent("fiveStar_comment");
+    }
+
+    /// <summary>Every use counts for the task, not only the first.</summary>
+    public static void SetFiveStar()
+    {
         PlayDataManager.Instance.AddTask_Comment();
         PlayDataHelper.SetBool(PlayDataKey.isFiveStar, true);
-        Analytics.LogEvent("fiveStar_comment");
     }
 
     public static void ContactUs() => Platform.Current.Device.OpenAddress(

@@ -7,7 +7,7 @@ internal sealed class SettingWindow : HubWindow
     {
         IsModal = false;
         Content["btnBack"].OnClick = () => StartRoutine(WindowSlide.HideWinAnim(this));
-        Content["btnLanguage"].OnClick = () => Hub.Window<LanguageWindow>().Show();
+        Content["btnLanguage"].OnClick = () => Hub.ShowLanguageWin(1);
         Content["btnFiveStar"].OnClick = () =>
         {
             Links.ToCommentOn();

@@ -18,7 +18,7 @@ internal sealed class GameOverWindow : HubWindow
         starPars = [.. StarSounds.Select((_, star) => Effect($"titleStar.{ParticleOf(star)}", "WinStarParticle"))];
         ribbons = Effect("RibbonParticle", "RibbonParticle");
         Content["btnAd"].Text = "+" + GlobalConfig.GameOverFreeCoin.ToText();
-        Content["btnAd"].OnClick = () => Hub.Window<FreeCoinWindow>().Open(GlobalConfig.GameOverFreeCoin);
+        Content["btnAd"].OnClick = () => Hub.ShowFreeCoinWin(GlobalConfig.GameOverFreeCoin);
     }
 
     /// <summary>Gives the play's experience point. A new level opens the chest.</summary>

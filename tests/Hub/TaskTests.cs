@@ -78,4 +78,22 @@ public sealed class TaskTests
         Assert.Equal([GlobalConfig.StorePageUrl], app.Device.Opened);
         Assert.Equal((1, 1), (app.PageOf("btnTask"), app.Store.GetInt("isFiveStar")));
     }
+
+    [Theory]
+    [InlineData(PlayDataKey.task_Upgraded, 30, 5, 10)]
+    [InlineData(PlayDataKey.task_Mahjong, 12, 10, 10)]
+    public void ATaskIsShownAndClaimedByItsKeyAndTheCallerPays(string key, int progress, int goal, int reward)
+    {
+        using var app = HubPlayer.Start();
+        var data = PlayDataManager.Instance;
+        Assert.Equal(TaskRecords.NoReward, app.Hub.AddOneTaskReward(key));
+        _ = key == PlayDataKey.task_Upgraded
+            ? data.AddTask_Upgraded(progress)
+            : data.AddTask_CompleteLevel(progress, (int)GlobalConfig.GameStr.Mahjong);
+
+        Assert.Equal(new TaskFigures(goal, goal, IsRewarded: false), app.Hub.ShowOneTask(key));
+        Assert.Equal(reward, app.Hub.AddOneTaskReward(key));
+        Assert.Equal(1, data.GetTaskPhase(key));
+        app.AssertCoins(100);
+    }
 }

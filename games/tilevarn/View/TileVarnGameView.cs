@@ -52,7 +52,7 @@ public sealed class TileVarnGameView : GameUIBase
 
         // The hub forgets the button whenever the player goes home.
         Hub.InitCurrentTaskWinBtn(TaskButton);
-        timer ??= TimerManager.Instance.AddTimer(StarClock.TickSeconds, Timer.Forever, delayTime: 0, TimeCount);
+        StartSchedule();
     }
 
     public override void OnHide()
@@ -60,8 +60,7 @@ public sealed class TileVarnGameView : GameUIBase
         Board.Dispose();
         TaskButton.StopRoutines();
         Hub.RemoveRefreshGameUIAc();
-        TimerManager.Instance.CancelTimer(timer);
-        timer = null;
+        StopSchedule();
     }
 
     protected override void OnPhysicsStep() => Play.PhysicsStep();
@@ -132,6 +131,16 @@ public sealed class TileVarnGameView : GameUIBase
     {
         Root["sparkles"].Center = place;
         Hub.PlayParticle(sparkles);
+    }
+
+    /// <summary>The view is only hidden between visits, so its clock must not be started twice.</summary>
+    private void StartSchedule() =>
+        timer ??= TimerManager.Instance.AddTimer(StarClock.TickSeconds, Timer.Forever, delayTime: 0, TimeCount);
+
+    private void StopSchedule()
+    {
+        TimerManager.Instance.CancelTimer(timer);
+        timer = null;
     }
 
     private void TimeCount()
