@@ -104,6 +104,30 @@ public sealed class LintTests
         Assert.All(problems, problem => Assert.Contains(fault!, problem, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void MarkupThatWritesItsOwnWordsIsFound()
+    {
+        using var copy = new WorkingCopy();
+        copy.Write("LanguageText/en.json", """{"A":{"b":"Free"}}""");
+        copy.Write("VRUK/Main/shop/Offer.xml", """
+            <component>
+              <label name="count" text="0" />
+              <label name="size" text="3×3 – 10×10" />
+              <label name="free" say="A.b" />
+              <BtnAd name="btnAd" text="FREE" />
+              <BtnWide name="btnGo" title.text="Go" />
+            </component>
+            """);
+        copy.Write("VRUK/Main/sampler/Sampler.xml", """<component><label text="Ready" /></component>""");
+        copy.Write("VRUK/Loading/LoadingPage.xml", """<component><label text="Velmor" /></component>""");
+
+        var problems = Problems(new TextsCheck(copy.Root, ["en"]));
+
+        Assert.Equal(2, problems.Count);
+        Assert.Contains(problems, problem => problem.Contains("Offer.xml:5 writes \"FREE\"", StringComparison.Ordinal));
+        Assert.Contains(problems, problem => problem.Contains("Offer.xml:6 writes \"Go\"", StringComparison.Ordinal));
+    }
+
     private static IReadOnlyCollection<string> Problems(ILintCheck check)
     {
         var report = new LintReport();

@@ -2,16 +2,25 @@ using System.Globalization;
 using System.Text;
 using System.Text.Json;
 using System.Text.RegularExpressions;
+using System.Xml;
+using System.Xml.Linq;
 using Velmor.Common;
 
 namespace Velmor.Tools.Lint;
 
 /// <summary>
-/// Every language file says all that the English one says, with the same placeholders, in characters that can be drawn.
+/// Every language file says all that the English one says, with the same placeholders, in characters that can be drawn;
+/// and markup writes no words of its own, since those would stay in English.
 /// </summary>
 public sealed partial class TextsCheck(string dataFolder, IReadOnlyList<string> languages) : ILintCheck
 {
     private const string English = "en";
+
+    /// <summary>Shown before any language is chosen, with the product's name as its mark.</summary>
+    private const string LoadingPackage = "Loading";
+
+    /// <summary>The developers' pages of every widget and script, which no player reaches.</summary>
+    private const string SamplerFolder = "sampler";
 
     public TextsCheck()
         : this(Repository.Data, [.. GlobalConfig.LanguageText.Select(row => row.Code)])
@@ -56,7 +65,27 @@ public sealed partial class TextsCheck(string dataFolder, IReadOnlyList<string> 
             }
         }
 
+        foreach (var fault in WordsInMarkup())
+        {
+            report.Fail(fault);
+        }
+
         report.Note($"{english.Count} texts in {files.Length} of {GlobalConfig.LanguageText.Count} languages");
+    }
+
+    /// <summary>A label's own words; numbers and signs that code replaces are no words.</summary>
+    private IEnumerable<string> WordsInMarkup()
+    {
+        var packages = Path.Combine(dataFolder, "VRUK");
+        var files = Directory.Exists(packages) ? Directory.GetFiles(packages, "*.xml", SearchOption.AllDirectories) : [];
+        return
+            from file in files
+            let place = Path.GetRelativePath(packages, file)
+            let folders = place.Split(Path.DirectorySeparatorChar)
+            where folders[0] != LoadingPackage && !folders.Contains(SamplerFolder)
+            from attribute in XElement.Load(file, LoadOptions.SetLineInfo).DescendantsAndSelf().Attributes()
+            where attribute.Name.LocalName.Split('.')[^1] == "text" && attribute.Value.Any(char.IsLetter)
+            select $"{place}:{((IXmlLineInfo)attribute).LineNumber} writes \"{attribute.Value}\" in place of saying a text";
     }
 
     private static IEnumerable<string> Differences(Dictionary<string, string> english, Dictionary<string, string> texts) =>
