@@ -122,8 +122,9 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
     /// <summary>The one addition that doesn't raise the game's task button.</summary>
     public int AddTask_CumulativeScore(int score, int gameId)
     {
-        var total = TaskRecords.Add(GetKeyByGameId(gameId), score);
-        Log.Info($"{GetKeyByGameId(gameId)}: {score} more, {total} in all.");
+        var key = GetKeyByGameId(gameId);
+        var total = TaskRecords.Add(key, score);
+        Log.Info($"{key}: {score} more, {total} in all.");
         return total;
     }
 
