@@ -41,8 +41,8 @@ internal sealed class TaskRow
         var (title, description) = GlobalConfig.TaskText[Task.Key];
         Item["nameLabel"].Text = title;
         Item["infoLabel"].Text = Task.Key == PlayDataKey.task_NumberPuz
-            ? Invariant.Format(description, data.GetNumberPuzTaskType(), max)
-            : Invariant.Format(description, max);
+            ? LanguageHelper.Format(GlobalConfig.TaskTextSection, description, data.GetNumberPuzTaskType(), max)
+            : LanguageHelper.Format(GlobalConfig.TaskTextSection, description, max);
         Item["coinsLabel"].Text = "+" + data.RewardedTaskCoin(Task.Key).ToText();
         var bar = Item.Child<ProgressBar>("bar");
         (bar.Max, bar.Value) = (max, current);
