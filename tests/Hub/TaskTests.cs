@@ -37,7 +37,7 @@ public sealed class TaskTests
         app.Tap("btnTask");
 
         Assert.Equal(
-            ["Сыграй 10 партий", "Проведи в игре 5 минут", "Пройди 10 уровней", "Используй 3 подсказки или бустера"],
+            ["Сыграй 10 партий", "Проведи в игре 5 минут", "Пройди 10 уровней", "Возьми 3 подсказки или бустера"],
             new[] { "task_SpecialGift", "task_GameTime", "task_CompleteLevel", "task_Prop" }
                 .Select(task => app.TextOf(task + ".infoLabel")));
     }

@@ -58,13 +58,9 @@ internal sealed class MessageShape
     private void ReadPlaceholder()
     {
         SkipSpace();
-        var start = at;
-        while (at < text.Length && char.IsAsciiDigit(text[at]))
-        {
-            at++;
-        }
-
-        var argument = at > start ? Invariant.ParseInt(text.AsSpan(start, at - start)) : throw Fault("a placeholder has no number");
+        var argument = ReadDigits() is { Length: > 0 } digits
+            ? Invariant.ParseInt(digits)
+            : throw Fault("a placeholder has no number");
         Arguments.Add(argument);
         SkipSpace();
         if (Take('}'))
@@ -109,13 +105,7 @@ internal sealed class MessageShape
         SkipSpace();
         if (Take('='))
         {
-            var start = at;
-            while (at < text.Length && char.IsAsciiDigit(text[at]))
-            {
-                at++;
-            }
-
-            return at > start ? text[(start - 1)..at] : throw Fault("an exact form has no number");
+            return ReadDigits() is { Length: > 0 } digits ? "=" + digits : throw Fault("an exact form has no number");
         }
 
         var word = ReadWord();
@@ -127,8 +117,15 @@ internal sealed class MessageShape
     private string ReadWord()
     {
         SkipSpace();
+        return ReadWhile(char.IsAsciiLetter);
+    }
+
+    private string ReadDigits() => ReadWhile(char.IsAsciiDigit);
+
+    private string ReadWhile(Func<char, bool> belongs)
+    {
         var start = at;
-        while (at < text.Length && char.IsAsciiLetter(text[at]))
+        while (at < text.Length && belongs(text[at]))
         {
             at++;
         }
@@ -152,13 +149,7 @@ internal sealed class MessageShape
         return taken;
     }
 
-    private void SkipSpace()
-    {
-        while (at < text.Length && char.IsWhiteSpace(text[at]))
-        {
-            at++;
-        }
-    }
+    private void SkipSpace() => ReadWhile(char.IsWhiteSpace);
 
     private FormatException Fault(string reason) => new($"{reason}, at character {at + 1}");
 }
