@@ -135,7 +135,9 @@ public static class GlobalConfig
         ("vi", "Tiếng Việt"),
     ];
 
-    public static IReadOnlyDictionary<string, (string Title, string Description)> TaskText =>
+    public const string TaskTextSection = TaskTexts.Section;
+
+    public static IReadOnlyDictionary<string, (string Title, string DescriptionItem)> TaskText =>
         Runtime.Current.Shared<TaskTexts>().ByKey;
 
     public static string StorePageUrl => Deployment.Current.StorePagePrefix + Deployment.Current.AppId;

@@ -38,11 +38,11 @@ internal sealed class TaskRow
     {
         var data = PlayDataManager.Instance;
         var (current, max, isRewarded) = Task.Show();
-        var (title, description) = GlobalConfig.TaskText[Task.Key];
+        var (title, descriptionItem) = GlobalConfig.TaskText[Task.Key];
         Item["nameLabel"].Text = title;
         Item["infoLabel"].Text = Task.Key == PlayDataKey.task_NumberPuz
-            ? Invariant.Format(description, data.GetNumberPuzTaskType(), max)
-            : Invariant.Format(description, max);
+            ? LanguageHelper.Format(GlobalConfig.TaskTextSection, descriptionItem, data.GetNumberPuzTaskType(), max)
+            : LanguageHelper.Format(GlobalConfig.TaskTextSection, descriptionItem, max);
         Item["coinsLabel"].Text = "+" + data.RewardedTaskCoin(Task.Key).ToText();
         var bar = Item.Child<ProgressBar>("bar");
         (bar.Max, bar.Value) = (max, current);

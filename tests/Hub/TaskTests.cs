@@ -31,6 +31,18 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void ATasksGoalTakesTheFormOfItsNounForTheNumber()
+    {
+        using var app = HubPlayer.Start(HubPlayer.Options with { Locale = ("ru", "RU") });
+        app.Tap("btnTask");
+
+        Assert.Equal(
+            ["Сыграй 10 партий", "Проведи в игре 5 минут", "Пройди 10 уровней", "Возьми 3 подсказки или бустера"],
+            new[] { "task_SpecialGift", "task_GameTime", "task_CompleteLevel", "task_Prop" }
+                .Select(task => app.TextOf(task + ".infoLabel")));
+    }
+
+    [Fact]
     public void TheGamesTaskButtonShowsOnlyWhileSomethingCanBeClaimed()
     {
         using var app = HubPlayer.Start();

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velmor.Tools.Lint;
 
 namespace Velmor.Tests.ToolsTests;
@@ -101,6 +102,39 @@ public sealed class LintTests
         var problems = Problems(new TextsCheck(copy.Root, ["en", "fr"]));
 
         Assert.Equal(fault is null ? 0 : 1, problems.Count);
+        Assert.All(problems, problem => Assert.Contains(fault!, problem, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("ru", "{0, plural, one {# монета} few {# монеты} many {# монет} other {# монеты}} за {1}", null)]
+    [InlineData("ru", "{0, plural, one {# монета} many {# монет} other {# монеты}} за {1}", "lacks the form few")]
+    [InlineData("ru", "{0, plural, one {# монета} two {# монеты} few {# монеты} many {# монет} other {# монеты}} за {1}",
+        "has the form two, which this language doesn't have")]
+    [InlineData("ru", "Монеты: {0} за {1}", "gives {0} no plural forms")]
+    [InlineData("ru", "{0, plural, =1 {# монету} one {# монета} few {# монеты} many {# монет} other {# монеты}} за {1}", null)]
+    [InlineData("ar", "{0, plural, zero {#} one {عملة} two {عملتان} few {# عملات} many {# عملة} other {# عملة}} {1}", null)]
+    [InlineData("ar", "{0, plural, zero {#} one {عملة} few {# عملات} many {# عملة} other {# عملة}} {1}", "lacks the form two")]
+    [InlineData("fr", "{0, plural, one {# pièce} other {# pièces}} pour {1}", "lacks the form many")]
+    [InlineData("ja", "{0, plural, other {#コイン}}{1}", null)]
+    [InlineData("ja", "{0, plural, one {#コイン} other {#コイン}}{1}", "has the form one")]
+    [InlineData("ja", "{0, plural, other {#コイン} {1}", "malformed")]
+    [InlineData("ja", "{0, plural, other #コイン} {1}", "malformed")]
+    [InlineData("ja", "{0, plural, one {#コイン}} {1}", "other is missing")]
+    [InlineData("ja", "{0, plural, other {#} other {#}} {1}", "comes twice")]
+    [InlineData("ja", "{0, plurals, other {#コイン}} {1}", "malformed")]
+    [InlineData("ja", "{0, plural, ones {#} other {#コイン}} {1}", "\"ones\" is no plural category")]
+    [InlineData("en", "{0, plural, one {# coin} other {# coins}} for {1}", null)]
+    [InlineData("en", "{0, plural, one {# coin} other {# coins} for {1}", "malformed")]
+    public void ACountedTextHasTheFormsOfItsLanguage(string language, string text, string? fault)
+    {
+        using var copy = new WorkingCopy();
+        copy.Write("LanguageText/en.json", """{"A":{"b":"{0, plural, one {# coin} other {# coins}} for {1}"}}""");
+        copy.Write($"LanguageText/{language}.json", JsonSerializer.Serialize(new { A = new { b = text } }));
+
+        var problems = Problems(new TextsCheck(copy.Root, [.. new[] { "en", language }.Distinct()]));
+
+        Assert.Equal(fault is null ? 0 : 1, problems.Count);
+        Assert.All(problems, problem => Assert.Contains($"{language}: A.b", problem, StringComparison.Ordinal));
         Assert.All(problems, problem => Assert.Contains(fault!, problem, StringComparison.Ordinal));
     }
 

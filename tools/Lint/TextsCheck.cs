@@ -1,18 +1,19 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json;
-using System.Text.RegularExpressions;
 using System.Xml;
 using System.Xml.Linq;
+using Jeffijoe.MessageFormat;
 using Velmor.Common;
 
 namespace Velmor.Tools.Lint;
 
 /// <summary>
-/// Every language file says all that the English one says, with the same placeholders, in characters that can be drawn;
-/// and markup writes no words of its own, since those would stay in English.
+/// Every language file says all that the English one says, with the same placeholders, in characters that can be drawn,
+/// and counts with the plural forms that its language needs; and markup writes no words of its own, since those would stay
+/// in English.
 /// </summary>
-public sealed partial class TextsCheck(string dataFolder, IReadOnlyList<string> languages) : ILintCheck
+public sealed class TextsCheck(string dataFolder, IReadOnlyList<string> languages) : ILintCheck
 {
     private const string English = "en";
 
@@ -54,7 +55,8 @@ public sealed partial class TextsCheck(string dataFolder, IReadOnlyList<string> 
             try
             {
                 var texts = Read(dataFolder, language);
-                foreach (var fault in Differences(english, texts).Concat(Undrawable(texts, language)))
+                var faults = Differences(english, texts).Concat(FormFaults(texts, language)).Concat(Undrawable(texts, language));
+                foreach (var fault in faults)
                 {
                     report.Fail($"{language}: {fault}");
                 }
@@ -95,13 +97,93 @@ public sealed partial class TextsCheck(string dataFolder, IReadOnlyList<string> 
             (_, null) => "is missing",
             (null, _) => "is spare",
             (_, var text) when string.IsNullOrWhiteSpace(text) => "is empty",
-            (_, var text) when Placeholder().Replace(text, "").AsSpan().ContainsAny('{', '}') => "has a stray brace",
-            var (model, text) when !PlaceholdersOf(model).SetEquals(PlaceholdersOf(text)) =>
-                "has other placeholders than in English",
-            _ => null,
+            var (model, text) => Mismatch(model, text),
         }
         where fault is not null
         select $"{key} {fault}";
+
+    private static string? Mismatch(string model, string text)
+    {
+        if (ShapeOf(text, out var malformed) is not { } shape)
+        {
+            return malformed;
+        }
+
+        // A fault of English's own is told with English.
+        if (ShapeOf(model, out _) is not { } english)
+        {
+            return null;
+        }
+
+        if (!shape.Arguments.SetEquals(english.Arguments))
+        {
+            return "has other placeholders than in English";
+        }
+
+        var uncounted = english.Plurals.Select(plural => plural.Argument).Except(shape.Plurals.Select(plural => plural.Argument));
+        return uncounted.FirstOrDefault(-1) is var argument and >= 0
+            ? $"gives {{{argument}}} no plural forms, though English counts with it"
+            : null;
+    }
+
+    /// <summary>Each counted placeholder has every form that the language needs and none that it lacks, and fills.</summary>
+    private static IEnumerable<string> FormFaults(Dictionary<string, string> texts, string language)
+    {
+        var needed = PluralCategories.Of(language);
+        var formatter = new TextFormatter(language);
+        foreach (var (key, text) in texts)
+        {
+            if (ShapeOf(text, out _) is not { } shape)
+            {
+                continue;
+            }
+
+            foreach (var (argument, categories) in shape.Plurals)
+            {
+                foreach (var lacking in needed.Except(categories))
+                {
+                    yield return $"{key} lacks the form {lacking}, which {{{argument}}} needs in this language";
+                }
+
+                foreach (var spare in categories.Except(needed))
+                {
+                    yield return $"{key} has the form {spare}, which this language doesn't have";
+                }
+            }
+
+            if (Unfilled(formatter, text, shape) is { } fault)
+            {
+                yield return $"{key} can't be filled: {fault}";
+            }
+        }
+    }
+
+    private static string? Unfilled(TextFormatter formatter, string text, MessageShape shape)
+    {
+        try
+        {
+            _ = formatter.Fill(text, [.. Enumerable.Range(0, shape.Arguments.LastOrDefault(-1) + 1).Cast<object?>()]);
+            return null;
+        }
+        catch (Exception fault) when (fault is MessageFormatterException or FormatterNotFoundException or ArgumentException)
+        {
+            return fault.Message;
+        }
+    }
+
+    private static MessageShape? ShapeOf(string text, out string? fault)
+    {
+        try
+        {
+            (var shape, fault) = (MessageShape.Parse(text), null);
+            return shape;
+        }
+        catch (FormatException malformed)
+        {
+            fault = $"is malformed: {malformed.Message}";
+            return null;
+        }
+    }
 
     // Line breaks, joiners and direction marks steer the layout and need no glyph.
     private static IEnumerable<string> Undrawable(Dictionary<string, string> texts, string language) =>
@@ -111,8 +193,4 @@ public sealed partial class TextsCheck(string dataFolder, IReadOnlyList<string> 
             .Where(use => Fonts.ForCharacter(use.Letter.Value, language) is null)
             .Select(use => $"{use.Key} has U+{use.Letter.Value:X4}, which no installed font has");
 
-    private static HashSet<string> PlaceholdersOf(string text) => [.. Placeholder().Matches(text).Select(match => match.Value)];
-
-    [GeneratedRegex(@"\{[0-9]+(:[^{}]*)?\}")]
-    private static partial Regex Placeholder();
 }

@@ -14,9 +14,9 @@ public static class LanguageHelper
     /// <summary>A text that the language lacks falls back to English, then to its key.</summary>
     public static string GetText(string mainkey, string key) => Book().Find(mainkey, key);
 
-    /// <summary>The text with its placeholders filled.</summary>
+    /// <summary>The text with its placeholders filled, and its counted nouns in the form that each number takes.</summary>
     public static string Format(string mainkey, string key, params ReadOnlySpan<object?> arguments) =>
-        Invariant.Format(GetText(mainkey, key), arguments);
+        Book().Formatter.Fill(GetText(mainkey, key), arguments);
 
     public static string GetGameTitle(int id) => GetText("GameList", GlobalConfig.GetGameName(id));
 
@@ -41,8 +41,9 @@ public static class LanguageHelper
     public static void SetLanguage()
     {
         var sections = Phrasebook.Read(GetPathByLanguage()) ?? Phrasebook.Read(PathOf("zh_CN")) ?? [];
-        var book = Runtime.Current.Provide(new Phrasebook(sections, PathOf("en")));
-        Runtime.Current.Kit.SetLanguage(GlobalConfig.LanguageText[LanguageId].Code, book.Find);
+        var code = GlobalConfig.LanguageText[LanguageId].Code;
+        var book = Runtime.Current.Provide(new Phrasebook(sections, PathOf("en"), code));
+        Runtime.Current.Kit.SetLanguage(code, book.Find);
     }
 
     /// <summary>Chooses the language and reads its file, unless that has been done.</summary>

@@ -4,10 +4,13 @@ using Sections = System.Collections.Generic.Dictionary<string, System.Collection
 namespace Velmor.Common;
 
 /// <summary>One language's texts, with English behind them.</summary>
-internal sealed class Phrasebook(Sections sections, string englishFile)
+internal sealed class Phrasebook(Sections sections, string englishFile, string language)
 {
     private readonly Lazy<Sections> english = new(() => Read(englishFile) ?? []);
     private readonly HashSet<string> reported = [];
+
+    /// <summary>Fills texts by the plural rules of the language, even those that fall back to English.</summary>
+    public TextFormatter Formatter { get; } = new(language);
 
     /// <returns>Null for a file that is missing, empty or unreadable.</returns>
     public static Sections? Read(string file)
