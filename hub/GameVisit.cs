@@ -79,6 +79,7 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
 
         // A game that is left in mid-drag can't stop its own rolling sound.
         SoundManager.Instance.PlayBallMusic(null, isPlay: false);
+        PlayDataManager.Instance.ResetForNewDay();
         Hub.Page.Show();
         Hub.RefreshAll();
         RemoveRefreshGameUIAc();

@@ -9,6 +9,9 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
     private const int GameTimeTick = 20;
     private const int SmallestNumberPuzSize = 3;
 
+    /// <summary>The day stamp of the day whose resets this run has last run.</summary>
+    private int resetDay;
+
     /// <summary>The size of the NumberPuz board being played, minus 3.</summary>
     public int numberPuzType { get; set; }
 
@@ -200,6 +203,20 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
 
     public int RewardedTaskCoin(string key) => TaskRecords.Reward(key);
 
+    /// <summary>
+    /// Gives a day that began while the app ran its resets, once. Left to the next launch, they would never come: the new
+    /// day's bonus moves the day of the last resets on first.
+    /// </summary>
+    public void ResetForNewDay()
+    {
+        var today = DateTimeHelper.GetNowTimestamp();
+        if (today > resetDay)
+        {
+            LaunchRoutine.ResetForTheDay();
+            resetDay = today;
+        }
+    }
+
     public void CheckTaskCanRewarded(string key)
     {
         if (TaskRecords.CanClaim(key))
@@ -220,6 +237,7 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
         LaunchRoutine.RepairAddGame();
         TaskRecords.InitNewTaskData();
         LaunchRoutine.ResetForTheDay();
+        resetDay = DateTimeHelper.GetNowTimestamp();
         RecordGameTime();
         GlobalConfig.InitTaskText();
     }

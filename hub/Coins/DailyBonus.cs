@@ -37,6 +37,8 @@ internal static class DailyBonus
     /// <summary>Brings the stored days up to date.</summary>
     public static DayState[] ShowDailyInfo()
     {
+        // This moves the day of the last resets on, so a day that began while the app ran must have had them first.
+        PlayDataManager.Instance.ResetForNewDay();
         var (last, now) = (GetInt(PlayDataKey.lastLoginTime), DateTimeHelper.GetNowTimestamp());
         var stored = PlayDataManager.Instance.GetDailyInfo();
         var daysKnown = last != 0 && GetManyWeek(last) == GetManyWeek(now) ? GetManyDay(last) : 0;
