@@ -87,23 +87,7 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
     }
 
     /// <param name="isShow">Whether the last game may be offered when no bonus is due.</param>
-    public void CheckShowDailybonusWin(bool isShow) => Hub.After(0.2f, () =>
-    {
-        // A card that the player has tapped meanwhile is sliding out, and its game would open beneath the window.
-        if (!Hub.Page.IsAtRest)
-        {
-            return;
-        }
-
-        if (!DailyBonus.IsDailyBonusClaim() && Hub.GameOverCount >= 1)
-        {
-            Hub.ShowDailyBonusWin();
-        }
-        else if (isShow && ModuleOf(Hub.LastGameID) is not null)
-        {
-            Hub.ShowLastGameWin();
-        }
-    });
+    public void CheckShowDailybonusWin(bool isShow) => Hub.StartRoutine(DailyCheck(isShow));
 
     public void ResumeLastGame()
     {
@@ -154,6 +138,29 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
     {
         ModuleOf(Hub.CurrentGameID)?.OnTaskWindowOpening();
         Hub.Window<TaskWindow>().Open();
+    }
+
+    private IEnumerator<Wait> DailyCheck(bool isShow)
+    {
+        yield return Wait.Seconds(0.2f);
+
+        // A player who came home to see a game that has just opened would find the window over its card.
+        yield return Wait.Until(() => !Hub.Page.GameList.IsPointingOut);
+
+        // A card that the player has tapped meanwhile is sliding out, and its game would open beneath the window.
+        if (!Hub.Page.IsAtRest)
+        {
+            yield break;
+        }
+
+        if (!DailyBonus.IsDailyBonusClaim() && Hub.GameOverCount >= 1)
+        {
+            Hub.ShowDailyBonusWin();
+        }
+        else if (isShow && ModuleOf(Hub.LastGameID) is not null)
+        {
+            Hub.ShowLastGameWin();
+        }
     }
 
     private static void ClearNewMark(int id)
