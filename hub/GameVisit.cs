@@ -111,11 +111,14 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
         StartCurrentGameTime();
     }
 
-    /// <summary>Only one count runs, however often a game registers itself.</summary>
+    /// <summary>
+    /// Only one count runs, however often a game registers itself. It runs in real time, so that an advertisement watched
+    /// from the game, under which game time stands still, counts as playing time too.
+    /// </summary>
     public void StartCurrentGameTime()
     {
         gameTime?.Stop();
-        gameTime = Hub.Every(GameTimeTick, () => PlayDataManager.Instance.AddTask_GameTime(GameTimeTick));
+        gameTime = Hub.Every(GameTimeTick, () => PlayDataManager.Instance.AddTask_GameTime(GameTimeTick), inRealTime: true);
     }
 
     public void RemoveRefreshGameUIAc() => refreshGameUIAc = null;

@@ -242,8 +242,11 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
         GlobalConfig.InitTaskText();
     }
 
-    /// <summary>Counts the app's time of the day, in the hub as in the games, for as long as it runs.</summary>
-    private void RecordGameTime() => Every(GameTimeTick, () => AddInt(todayGameTime, GameTimeTick));
+    /// <summary>
+    /// Counts the app's time of the day, in the hub as in the games, for as long as it runs: in real time, because the time
+    /// spent watching an advertisement, while game time stands still, is time in the app too.
+    /// </summary>
+    private void RecordGameTime() => Every(GameTimeTick, () => AddInt(todayGameTime, GameTimeTick), inRealTime: true);
 
     private int AddProgress(string key, int amount) => SetProgress(key, TaskRecords.Add(key, amount));
 

@@ -68,6 +68,27 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void TimeOnAnAdvertisementCountsAsTimeInTheAppAndInTheGame()
+    {
+        using var app = HubPlayer.Start(HubPlayer.Options with { UsesStandIns = true });
+        app.Play();
+        app.WaitForAds();
+        app.Tap("btnAdd");
+        app.Tap("btn");
+        (int Today, int Played) Counted() =>
+            (app.Store.GetInt("todayGameTime"), app.Store.GetInt("task_GameTimeIntArray0"));
+        var before = Counted();
+
+        app.Tap("PopUpFreeCoins.btnAd");
+        app.Advance(40);
+        app.Tap("AdCard.btnReward");
+
+        var after = Counted();
+        Assert.InRange(after.Today - before.Today, 20, 40);
+        Assert.InRange(after.Played - before.Played, 30, 40);
+    }
+
+    [Fact]
     public void RatingWithNoGameOpenOpensTheStorePageAndMakesItsTaskClaimable()
     {
         using var app = HubPlayer.Start();
