@@ -22,12 +22,29 @@ public sealed class TaskTests
         app.AssertCoins(110 + 20 + 30 + 40 + 100);
         Assert.Equal(1, app.Sounds.Count(20));
         Assert.Equal((0, 0), (app.PageOf("task_Upgraded"), app.PageOf("btnTask")));
-        Assert.StartsWith("4/", app.TextOf("taskNode.numLabel"), StringComparison.Ordinal);
+        Assert.StartsWith("5/", app.TextOf("taskNode.numLabel"), StringComparison.Ordinal);
         Assert.Equal("task_Comment", app.Find<ListView>("TaskList").Children[^1].Name);
         Assert.False(app.CanTap("taskNode.btnReceive"));
 
         app.Tap("task_Upgraded.btnUndone");
         Assert.True(app.Shows("gameList"));
+    }
+
+    [Fact]
+    public void WithEveryStageClaimedTheCountReadsFull()
+    {
+        var finished = GlobalConfig.TaskDic.Where(task => task.Key is not ("task_Comment" or "task_SpecialGift"))
+            .Select(task => ($"{task.Key}IntArray1", task.Value.Goals.Count)).ToArray();
+        using var app = HubPlayer.Start(finished);
+        app.Tap("btnStore");
+        app.Tap("btnComment");
+        app.Tap("btnTask");
+
+        app.TapTwice("task_Comment.btnReceive");
+
+        var (claimed, stages) = app.TextOf("taskNode.numLabel").Split('/') is [var left, var right] ? (left, right) : ("", "?");
+        Assert.Equal(stages, claimed);
+        Assert.Equal(2, app.PageOf("task_Comment"));
     }
 
     [Fact]
