@@ -217,14 +217,7 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
         }
     }
 
-    public void CheckTaskCanRewarded(string key)
-    {
-        if (TaskRecords.CanClaim(key))
-        {
-            Log.Info($"{key} can be claimed.");
-            IHub.Current?.SetCurrentTaskWinBtn(true);
-        }
-    }
+    public void CheckTaskCanRewarded(string key) => CheckTaskCanRewarded(key, wasClaimable: false);
 
     /// <param name="isAddOrReward">0 counts a game over; anything else marks the row as done.</param>
     public void SetTaskListOne(int index, int isAddOrReward) => DailyGameOvers.Mark(index, isDone: isAddOrReward != 0);
@@ -248,12 +241,33 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
     /// </summary>
     private void RecordGameTime() => Every(GameTimeTick, () => AddInt(todayGameTime, GameTimeTick), inRealTime: true);
 
-    private int AddProgress(string key, int amount) => SetProgress(key, TaskRecords.Add(key, amount));
+    private int AddProgress(string key, int amount) => ChangeProgress(key, () => TaskRecords.Add(key, amount));
 
-    private int SetProgress(string key, int progress)
+    private int SetProgress(string key, int progress) => ChangeProgress(key, () =>
     {
         TaskRecords.Set(key, progress);
-        CheckTaskCanRewarded(key);
         return progress;
+    });
+
+    private int ChangeProgress(string key, Func<int> change)
+    {
+        var wasClaimable = TaskRecords.CanClaim(key);
+        var progress = change();
+        CheckTaskCanRewarded(key, wasClaimable);
+        return progress;
+    }
+
+    private void CheckTaskCanRewarded(string key, bool wasClaimable)
+    {
+        if (TaskRecords.CanClaim(key))
+        {
+            // Progress goes on past the goal, the play time every ten seconds: the log tells of the change only.
+            if (!wasClaimable)
+            {
+                Log.Info($"{key} can be claimed.");
+            }
+
+            IHub.Current?.SetCurrentTaskWinBtn(true);
+        }
     }
 }

@@ -106,6 +106,20 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void ATaskThatBecomesClaimableIsLoggedOnceThoughItsCountGoesOn()
+    {
+        using var app = HubPlayer.Start(("task_GameTimeIntArray0", 280));
+        app.Play();
+        app.Advance(65);
+        app.LeaveGame();
+        app.Play();
+        app.Advance(25);
+
+        Assert.Single(app.Log.Infos, line => line.Contains("task_GameTime can be claimed", StringComparison.Ordinal));
+        Assert.True(app.Shows("btnFreeGift"));
+    }
+
+    [Fact]
     public void RatingWithNoGameOpenOpensTheStorePageAndMakesItsTaskClaimable()
     {
         using var app = HubPlayer.Start();
