@@ -120,6 +120,20 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void AVideoWatchedOnTheMainPageMarksTheTasksTab()
+    {
+        using var app = HubPlayer.Start();
+        app.WaitForAds();
+        Assert.Equal(0, app.PageOf("btnTask"));
+
+        app.Tap("btnFreeCoins");
+        app.TapTwice("btnAd");
+        app.Settle();
+
+        Assert.Equal(1, app.PageOf("btnTask"));
+    }
+
+    [Fact]
     public void RatingWithNoGameOpenOpensTheStorePageAndMakesItsTaskClaimable()
     {
         using var app = HubPlayer.Start();
