@@ -27,6 +27,11 @@ internal sealed class GameList
         AddBlackGame();
     }
 
+    /// <summary>A card is drawing the eye to itself.</summary>
+    public bool IsPointingOut => pointedOut?.Transition(PointOutAnimation).IsPlaying ?? false;
+
+    private static MainUI Hub => MainUI.Instance;
+
     public void RefreshGameList()
     {
         GameLocks.RefreshGameLock();
@@ -45,11 +50,6 @@ internal sealed class GameList
             item["lockLabel"].Text = LanguageHelper.Format("Common", "unlockLevel", game.UnlockLevel);
         }
     }
-
-    private static MainUI Hub => MainUI.Instance;
-
-    /// <summary>A card is drawing the eye to itself.</summary>
-    public bool IsPointingOut => pointedOut?.Transition(PointOutAnimation).IsPlaying ?? false;
 
     /// <summary>Draws the eye to a game that has just opened.</summary>
     public void PointOut(int id)
