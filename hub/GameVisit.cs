@@ -79,6 +79,7 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
 
         // A game that is left in mid-drag can't stop its own rolling sound.
         SoundManager.Instance.PlayBallMusic(null, isPlay: false);
+        PlayDataManager.Instance.ResetForNewDay();
         Hub.Page.Show();
         Hub.RefreshAll();
         RemoveRefreshGameUIAc();
@@ -86,23 +87,7 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
     }
 
     /// <param name="isShow">Whether the last game may be offered when no bonus is due.</param>
-    public void CheckShowDailybonusWin(bool isShow) => Hub.After(0.2f, () =>
-    {
-        // A card that the player has tapped meanwhile is sliding out, and its game would open beneath the window.
-        if (!Hub.Page.IsAtRest)
-        {
-            return;
-        }
-
-        if (!DailyBonus.IsDailyBonusClaim() && Hub.GameOverCount >= 1)
-        {
-            Hub.ShowDailyBonusWin();
-        }
-        else if (isShow && ModuleOf(Hub.LastGameID) is not null)
-        {
-            Hub.ShowLastGameWin();
-        }
-    });
+    public void CheckShowDailybonusWin(bool isShow) => Hub.StartRoutine(DailyCheck(isShow));
 
     public void ResumeLastGame()
     {
@@ -126,11 +111,14 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
         StartCurrentGameTime();
     }
 
-    /// <summary>Only one count runs, however often a game registers itself.</summary>
+    /// <summary>
+    /// Only one count runs, however often a game registers itself. It runs in real time, so that an advertisement watched
+    /// from the game, under which game time stands still, counts as playing time too.
+    /// </summary>
     public void StartCurrentGameTime()
     {
         gameTime?.Stop();
-        gameTime = Hub.Every(GameTimeTick, () => PlayDataManager.Instance.AddTask_GameTime(GameTimeTick));
+        gameTime = Hub.Every(GameTimeTick, () => PlayDataManager.Instance.AddTask_GameTime(GameTimeTick), inRealTime: true);
     }
 
     public void RemoveRefreshGameUIAc() => refreshGameUIAc = null;
@@ -153,6 +141,29 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
     {
         ModuleOf(Hub.CurrentGameID)?.OnTaskWindowOpening();
         Hub.Window<TaskWindow>().Open();
+    }
+
+    private IEnumerator<Wait> DailyCheck(bool isShow)
+    {
+        yield return Wait.Seconds(0.2f);
+
+        // A player who came home to see a game that has just opened would find the window over its card.
+        yield return Wait.Until(() => !Hub.Page.GameList.IsPointingOut);
+
+        // A card that the player has tapped meanwhile is sliding out, and its game would open beneath the window.
+        if (!Hub.Page.IsAtRest)
+        {
+            yield break;
+        }
+
+        if (!DailyBonus.IsDailyBonusClaim() && Hub.GameOverCount >= 1)
+        {
+            Hub.ShowDailyBonusWin();
+        }
+        else if (isShow && ModuleOf(Hub.LastGameID) is not null)
+        {
+            Hub.ShowLastGameWin();
+        }
     }
 
     private static void ClearNewMark(int id)

@@ -190,7 +190,16 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     /// <summary>The button opens the task window, and is seen only while something can be claimed.</summary>
     public void InitCurrentTaskWinBtn(Component gbtn) => Visit.InitCurrentTaskWinBtn(gbtn);
 
-    public void SetCurrentTaskWinBtn(bool isShow) => Visit.SetCurrentTaskWinBtn(isShow);
+    public void SetCurrentTaskWinBtn(bool isShow)
+    {
+        Visit.SetCurrentTaskWinBtn(isShow);
+
+        // A video watched on the main page makes a task claimable, and the tab's dot must not wait for the list's refresh.
+        if (isShow)
+        {
+            Page?.ShowTaskDot();
+        }
+    }
 
     /// <summary>Each button closes the window and then runs its callback. Pausing the game is the caller's business.</summary>
     public void ShowPauseWin(PauseType type, Action? mainAc, Action? restartAc, Action? levelListAc, Action? closeAc) =>

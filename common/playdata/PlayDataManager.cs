@@ -9,6 +9,9 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
     private const int GameTimeTick = 20;
     private const int SmallestNumberPuzSize = 3;
 
+    /// <summary>The day stamp of the day whose resets this run has last run.</summary>
+    private int resetDay;
+
     /// <summary>The size of the NumberPuz board being played, minus 3.</summary>
     public int numberPuzType { get; set; }
 
@@ -200,14 +203,21 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
 
     public int RewardedTaskCoin(string key) => TaskRecords.Reward(key);
 
-    public void CheckTaskCanRewarded(string key)
+    /// <summary>
+    /// Gives a day that began while the app ran its resets, once. Left to the next launch, they would never come: the new
+    /// day's bonus moves the day of the last resets on first.
+    /// </summary>
+    public void ResetForNewDay()
     {
-        if (TaskRecords.CanClaim(key))
+        var today = DateTimeHelper.GetNowTimestamp();
+        if (today > resetDay)
         {
-            Log.Info($"{key} can be claimed.");
-            IHub.Current?.SetCurrentTaskWinBtn(true);
+            LaunchRoutine.ResetForTheDay();
+            resetDay = today;
         }
     }
+
+    public void CheckTaskCanRewarded(string key) => CheckTaskCanRewarded(key, wasClaimable: false);
 
     /// <param name="isAddOrReward">0 counts a game over; anything else marks the row as done.</param>
     public void SetTaskListOne(int index, int isAddOrReward) => DailyGameOvers.Mark(index, isDone: isAddOrReward != 0);
@@ -220,19 +230,44 @@ public sealed class PlayDataManager : MonoSingleton<PlayDataManager>
         LaunchRoutine.RepairAddGame();
         TaskRecords.InitNewTaskData();
         LaunchRoutine.ResetForTheDay();
+        resetDay = DateTimeHelper.GetNowTimestamp();
         RecordGameTime();
         GlobalConfig.InitTaskText();
     }
 
-    /// <summary>Counts the app's time of the day, in the hub as in the games, for as long as it runs.</summary>
-    private void RecordGameTime() => Every(GameTimeTick, () => AddInt(todayGameTime, GameTimeTick));
+    /// <summary>
+    /// Counts the app's time of the day, in the hub as in the games, for as long as it runs: in real time, because the time
+    /// spent watching an advertisement, while game time stands still, is time in the app too.
+    /// </summary>
+    private void RecordGameTime() => Every(GameTimeTick, () => AddInt(todayGameTime, GameTimeTick), inRealTime: true);
 
-    private int AddProgress(string key, int amount) => SetProgress(key, TaskRecords.Add(key, amount));
+    private int AddProgress(string key, int amount) => ChangeProgress(key, () => TaskRecords.Add(key, amount));
 
-    private int SetProgress(string key, int progress)
+    private int SetProgress(string key, int progress) => ChangeProgress(key, () =>
     {
         TaskRecords.Set(key, progress);
-        CheckTaskCanRewarded(key);
         return progress;
+    });
+
+    private int ChangeProgress(string key, Func<int> change)
+    {
+        var wasClaimable = TaskRecords.CanClaim(key);
+        var progress = change();
+        CheckTaskCanRewarded(key, wasClaimable);
+        return progress;
+    }
+
+    private void CheckTaskCanRewarded(string key, bool wasClaimable)
+    {
+        if (TaskRecords.CanClaim(key))
+        {
+            // Progress goes on past the goal, the play time every ten seconds: the log tells of the change only.
+            if (!wasClaimable)
+            {
+                Log.Info($"{key} can be claimed.");
+            }
+
+            IHub.Current?.SetCurrentTaskWinBtn(true);
+        }
     }
 }

@@ -24,7 +24,22 @@ public class MyWindow : Window
         });
     }
 
+    /// <summary>
+    /// Another modal window of its band lies over it. The one on top is often the smaller, and this one's edges and its
+    /// close button would peek out around it as if there were two ways out.
+    /// </summary>
+    private bool IsCovered => IsModal && Parent is { } stage && stage.Children.SkipWhile(child => child != this).Skip(1)
+        .Any(child => child is MyWindow { IsModal: true, IsClosing: false, Visible: true } above && above.Layer == Layer);
+
     protected override void OnInit() => IHub.Current?.SetGComponent(this);
+
+    protected override void Draw(DrawList list, in DrawState state)
+    {
+        if (!IsCovered)
+        {
+            base.Draw(list, state);
+        }
+    }
 
     protected override void PlayShowAnimation() => Play("aniStart", instead: "aniEnd", then: null);
 

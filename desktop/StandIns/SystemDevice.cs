@@ -6,7 +6,20 @@ namespace Velmor.Desktop.StandIns;
 
 public sealed class SystemDevice : IDevice
 {
-    public (string Language, string Country) Locale => LocaleOf(CultureInfo.CurrentUICulture.Name);
+    private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+
+    public (string Language, string Country) Locale =>
+        PosixLocale(Environment.GetEnvironmentVariable) ?? LocaleOf(CultureInfo.CurrentUICulture.Name);
+
+    /// <summary>
+    /// The language of messages as POSIX reads it, from the first of its variables that is set and not empty, such as
+    /// "zh_TW.UTF-8". The runtime's own culture takes an empty one as set, and falls back to English beside a good one.
+    /// </summary>
+    /// <returns>Null where none is set, as on most desktops but Linux.</returns>
+    public static (string Language, string Country)? PosixLocale(Func<string, string?> variable) =>
+        LocaleVariables.Select(variable).FirstOrDefault(value => !string.IsNullOrEmpty(value)) is { } locale
+            ? LocaleOf(locale.Split('.', '@')[0].Replace('_', '-'))
+            : null;
 
     /// <summary>Reads a name such as "zh-Hant-TW".</summary>
     public static (string Language, string Country) LocaleOf(string cultureName)

@@ -15,7 +15,9 @@ public abstract class RoutineOwner
     public Routine After(float seconds, Action action) => StartRoutine(Delay(seconds, action));
 
     /// <summary>The first call comes after one interval.</summary>
-    public Routine Every(float seconds, Action action) => StartRoutine(Repeat(seconds, action));
+    /// <param name="inRealTime">It goes on while game time stands still.</param>
+    public Routine Every(float seconds, Action action, bool inRealTime = false) =>
+        StartRoutine(Repeat(seconds, action, inRealTime));
 
     /// <summary>Calls <paramref name="apply"/> each frame with the eased progress, and last with exactly 1.</summary>
     public Tween Animate(float seconds, Action<float> apply, Ease ease = Ease.Linear) =>
@@ -32,12 +34,15 @@ public abstract class RoutineOwner
         action();
     }
 
-    private IEnumerator<Wait> Repeat(float seconds, Action action)
+    private IEnumerator<Wait> Repeat(float seconds, Action action, bool inRealTime)
     {
+        double Now() => inRealTime ? Runtime.Clock.RealTime : Runtime.Clock.Time;
+
         // Counted from the start, or each call would come a part of a frame later than the last.
-        for (var due = Runtime.Clock.Time + seconds; ; due += seconds)
+        for (var due = Now() + seconds; ; due += seconds)
         {
-            yield return Wait.Seconds((float)(due - Runtime.Clock.Time));
+            var wait = (float)(due - Now());
+            yield return inRealTime ? Wait.RealSeconds(wait) : Wait.Seconds(wait);
             action();
         }
     }

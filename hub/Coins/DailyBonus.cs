@@ -24,13 +24,21 @@ internal static class DailyBonus
 
     public static int GetManyWeek(int time) => DaysSinceFirstLaunch(time) / CycleDays;
 
-    public static bool IsDailyBonusClaim() => GetInt(PlayDataKey.lastRewardTime) == DateTimeHelper.GetNowTimestamp();
+    /// <summary>
+    /// Today's bonus, or that of a later day, has been taken. A clock set back, or moved to and fro, or a trip across time
+    /// zones, would otherwise make today differ from the day of the last claim at every launch and pay each time. Days are
+    /// compared as counted from the first launch, so a day's midnight in another zone is still that day.
+    /// </summary>
+    public static bool IsDailyBonusClaim() => GetInt(PlayDataKey.lastRewardTime) is var last and not 0
+        && DayNumber(last) >= DayNumber(DateTimeHelper.GetNowTimestamp());
 
     public static void MarkClaimed() => SetInt(PlayDataKey.lastRewardTime, DateTimeHelper.GetNowTimestamp());
 
     /// <summary>Brings the stored days up to date.</summary>
     public static DayState[] ShowDailyInfo()
     {
+        // This moves the day of the last resets on, so a day that began while the app ran must have had them first.
+        PlayDataManager.Instance.ResetForNewDay();
         var (last, now) = (GetInt(PlayDataKey.lastLoginTime), DateTimeHelper.GetNowTimestamp());
         var stored = PlayDataManager.Instance.GetDailyInfo();
         var daysKnown = last != 0 && GetManyWeek(last) == GetManyWeek(now) ? GetManyDay(last) : 0;
@@ -45,7 +53,10 @@ internal static class DailyBonus
         return days;
     }
 
-    // Rounded, because a change to summer time makes one day an hour short or long. Dates before the first are day one.
-    private static int DaysSinceFirstLaunch(int time) =>
-        Math.Max(0, (int)Math.Round(((double)time - GetInt(PlayDataKey.firstLoginTime)) / SecondsPerDay));
+    // Dates before the first are day one.
+    private static int DaysSinceFirstLaunch(int time) => Math.Max(0, DayNumber(time));
+
+    // Rounded, because a change to summer time makes one day an hour short or long, and another time zone moves midnight.
+    private static int DayNumber(int time) =>
+        (int)Math.Round(((double)time - GetInt(PlayDataKey.firstLoginTime)) / SecondsPerDay);
 }

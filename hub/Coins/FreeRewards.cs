@@ -31,6 +31,17 @@ internal sealed class FreeRewards
         }
     }
 
-    private static int Remaining(string key, int coolDown) =>
-        int.CreateSaturating(Math.Max(0, (long)PlayDataHelper.GetInt(key) + coolDown - DateTimeHelper.GetNowTimestamp2()));
+    private static int Remaining(string key, int coolDown)
+    {
+        var now = DateTimeHelper.GetNowTimestamp2();
+
+        // A clock set back puts the start in the future, and the wait would last as long again as the clock went back: it
+        // starts again from now instead, so that no cool-down is ever longer than itself.
+        if (PlayDataHelper.GetInt(key) > now)
+        {
+            PlayDataHelper.SetInt(key, now);
+        }
+
+        return int.CreateSaturating(Math.Max(0, (long)PlayDataHelper.GetInt(key) + coolDown - now));
+    }
 }

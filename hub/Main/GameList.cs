@@ -10,8 +10,10 @@ internal sealed class GameList
     private const int OpenWithSizes = 2;
     private const int Closing = 3;
     private const int RowsThatSlide = 7;
+    private const string PointOutAnimation = "newAni";
 
     private readonly ListView list;
+    private Component? pointedOut;
 
     public GameList(ListView list)
     {
@@ -24,6 +26,9 @@ internal sealed class GameList
         list.OnItemClick = index => GameList_OnClickItem(GameListOrder[index]);
         AddBlackGame();
     }
+
+    /// <summary>A card is drawing the eye to itself.</summary>
+    public bool IsPointingOut => pointedOut?.Transition(PointOutAnimation).IsPlaying ?? false;
 
     private static MainUI Hub => MainUI.Instance;
 
@@ -50,7 +55,8 @@ internal sealed class GameList
     public void PointOut(int id)
     {
         list.ScrollToView(GetOrderById(id));
-        ItemOf(id).Transition("newAni").Play(times: 3);
+        pointedOut = ItemOf(id);
+        pointedOut.Transition(PointOutAnimation).Play(times: 3);
     }
 
     /// <summary>The card stays out until the page that follows has covered it.</summary>

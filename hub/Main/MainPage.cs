@@ -71,6 +71,9 @@ internal sealed class MainPage
     /// <returns>Whether a task can be claimed.</returns>
     public bool RefreshTaskList() => tasks.Refresh();
 
+    /// <summary>Marks the tasks' tab for a task that has become claimable; the list itself is refreshed when it is seen.</summary>
+    public void ShowTaskDot() => page.Child<Button>("btnTask").Controller("status").Select(true);
+
     public void RefreshLev()
     {
         LevelBar.SetBar(levelBar, PlayerLevel.Current);

@@ -31,8 +31,11 @@ internal sealed class TaskRow
 
     public bool IsDone => Item.Controller("status").SelectedIndex == Done;
 
-    /// <summary>The stages that its stars show as claimed; a task with a single stage has no stars.</summary>
-    public int StagesClaimed => Math.Min(stars.ItemCount, PlayDataManager.Instance.GetTaskPhase(Task.Key));
+    /// <summary>
+    /// The stages claimed, which its stars show. A task with a single stage has no stars, but its claim counts all the same,
+    /// or the list's count would never read full.
+    /// </summary>
+    public int StagesClaimed => Math.Min(Task.Stages, PlayDataManager.Instance.GetTaskPhase(Task.Key));
 
     public void RefreshOneTask()
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Velmor.Common;
+using Velmor.Tests.Hub;
 using Velmor.Tools.Headless;
 
 namespace Velmor.Tests.CommonTests;
@@ -43,6 +44,32 @@ public sealed class DailyResetTests
         Assert.Equal((0, 5, 0, 0, 1), Counts(app));
     }
 
+    [Fact]
+    public void ADayThatBeginsWhileTheAppRunsHasItsResetsOnceWhenThePlayerComesHome()
+    {
+        using var app = HubPlayer.StartReturning();
+        app.Relaunch();
+        app.TapTwice("btnReward");
+        app.Settle();
+        app.Store.SetInt("spinNum", 2);
+        app.Play();
+        app.Tap("btnWin");
+
+        app.Calendar.Advance(TimeSpan.FromDays(1));
+        app.Tap("PopUpGameOver.btnHome");
+        app.TapTwice("btnReward");
+        app.Settle();
+        Assert.Equal((5, 0, 0), DayCounts(app));
+
+        app.Play();
+        app.Tap("btnWin");
+        app.Tap("PopUpGameOver.btnHome");
+        app.Settle();
+        Assert.Equal((5, 1, 1), DayCounts(app));
+        app.Relaunch();
+        Assert.Equal((5, 1, 1), DayCounts(app));
+    }
+
     private static DateTimeOffset At(string time) => DateTimeOffset.Parse(time + ":00", CultureInfo.InvariantCulture);
 
     private static void Play(HeadlessApp app)
@@ -55,6 +82,10 @@ public sealed class DailyResetTests
         data.AddTask_SpecialGift();
         data.AddFreeGiftCount();
     }
+
+    private static (int Spins, int GameOvers, int DailyTask) DayCounts(HeadlessApp app) =>
+        (app.Store.GetInt("spinNum"), PlayDataManager.Instance.GetTaskListOne()[2][0],
+            PlayDataManager.Instance.ShowTask_DailyReward().CurrentValue);
 
     private static (int Seconds, int Spins, int GameOvers, int DailyTask, int Gifts) Counts(HeadlessApp app)
     {

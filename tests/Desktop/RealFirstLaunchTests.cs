@@ -5,13 +5,15 @@ namespace Velmor.Tests.Desktop;
 
 public sealed class RealFirstLaunchTests
 {
-    [Fact]
-    public void AnEmptyFolderIsFilledWithANewPlayersDataInTheSystemsLanguage()
+    [Theory]
+    [InlineData("zh_TW.UTF-8", "")]
+    [InlineData("", "zh_TW.UTF-8")]
+    public void AnEmptyFolderIsFilledWithANewPlayersDataInTheSystemsLanguage(string all, string lang)
     {
         using var display = new VirtualDisplay(1000, 800);
         var before = Today();
-        using var game =
-            new RealGame(RealGame.Executable, display, new Dictionary<string, string> { ["LC_ALL"] = "zh_TW.UTF-8" });
+        using var game = new RealGame(
+            RealGame.Executable, display, new Dictionary<string, string> { ["LC_ALL"] = all, ["LC_MESSAGES"] = "", ["LANG"] = lang });
 
         game.WaitForMainPage();
         RealGame.Signal(game.Process, "TERM");

@@ -118,4 +118,23 @@ public sealed class StandInTests
     [InlineData("--help https://example.com", false)]
     public void OnlySecureWebAndMailAddressesAreOpened(string address, bool mayOpen) =>
         Assert.Equal(mayOpen, SystemDevice.MayOpen(address));
+
+    [Theory]
+    [InlineData("", null, "zh_TW.UTF-8", "zh TW")]
+    [InlineData("fr_FR.UTF-8", "de_DE.UTF-8", "zh_TW.UTF-8", "fr FR")]
+    [InlineData(null, "de_DE.UTF-8", "zh_TW.UTF-8", "de DE")]
+    [InlineData("", "", "pt_BR", "pt BR")]
+    [InlineData(null, "", "sr_RS@latin", "sr RS")]
+    [InlineData("C", null, "zh_TW.UTF-8", "C ")]
+    [InlineData("", "", "", null)]
+    [InlineData(null, null, null, null)]
+    public void TheLocaleIsTheFirstOfItsVariablesThatIsSetAndNotEmpty(
+        string? all, string? messages, string? lang, string? locale)
+    {
+        var variables = new Dictionary<string, string?> { ["LC_ALL"] = all, ["LC_MESSAGES"] = messages, ["LANG"] = lang };
+
+        var read = SystemDevice.PosixLocale(name => variables.GetValueOrDefault(name));
+
+        Assert.Equal(locale, read is var (language, country) ? $"{language} {country}" : null);
+    }
 }

@@ -68,6 +68,29 @@ public sealed class CoinTests
     }
 
     [Fact]
+    public void AClockSetBackMakesNoCoolDownLongerThanItself()
+    {
+        using var app = HubPlayer.Start();
+        app.WaitForAds();
+        app.Tap("btnFreeCoins");
+        app.TapTwice("btnAd");
+        app.Settle();
+        app.Store.SetInt("freeGiftLastTime", app.Store.GetInt("freeCoinLastTime"));
+
+        app.Calendar.Advance(-TimeSpan.FromDays(1));
+        app.Advance(1.5);
+        Assert.InRange(SecondsOn(app, "btnFreeCoins.timeLabel"), 595, 600);
+        Assert.InRange(SecondsOn(app, "btnFreeGift.timeLabel"), 14395, 14400);
+
+        app.Calendar.Advance(TimeSpan.FromMinutes(10));
+        app.Advance(1);
+        Assert.True(app.CanTap("btnFreeCoins"));
+        app.Tap("btnFreeCoins");
+        app.TapTwice("btnAd");
+        app.AssertCoins(160);
+    }
+
+    [Fact]
     public void AnAdvertisementThatIsClosedEarlyPaysNothingAndCanBeTriedAgain()
     {
         using var app = HubPlayer.Start();
@@ -168,6 +191,10 @@ public sealed class CoinTests
         Assert.Contains(app.TextOf("boxOpen.n18"), shown);
         return Invariant.ParseInt(app.TextOf("boxOpen.n18"));
     }
+
+    /// <summary>The wait that a label shows as "mm:ss" or "hh:mm:ss".</summary>
+    private static int SecondsOn(HeadlessApp app, string label) =>
+        app.TextOf(label).Split(':').Aggregate(0, (seconds, part) => (seconds * 60) + Invariant.ParseInt(part));
 
     private static void RelaunchAt(HeadlessApp app, string paidAtKey, TimeSpan later)
     {

@@ -50,6 +50,32 @@ public sealed class DailyBonusTests
     }
 
     [Fact]
+    public void EachNewDayPaysOnceHoweverTheClockOrTheTimeZoneMoves()
+    {
+        (int Day, int HoursEast, int Coins)[] launches =
+        [
+            (1, 0, 30), (2, 0, 100), (1, 0, 0), (2, 0, 0), (1, 0, 0), (2, -5, 0), (2, 9, 0), (2, 0, 0), (3, 9, 100), (3, 0, 0),
+        ];
+        using var app = HubPlayer.StartReturning();
+        var (firstDay, balance) = (app.Calendar.Now, 100);
+
+        foreach (var (day, hoursEast, coins) in launches)
+        {
+            app.Calendar.Now = firstDay + ((day - 1) * Day);
+            app.Calendar.Zone = TimeZoneInfo.CreateCustomTimeZone("Trip", TimeSpan.FromHours(hoursEast), "Trip", "Trip");
+            app.Relaunch();
+
+            Assert.Equal(coins > 0, app.Shows("PopUpDaily"));
+            if (coins > 0)
+            {
+                app.TapTwice("btnReward");
+            }
+
+            app.AssertCoins(balance += coins);
+        }
+    }
+
+    [Fact]
     public void AfterMidnightTheSameRunOffersTheNextDay()
     {
         using var app = HubPlayer.StartReturning();

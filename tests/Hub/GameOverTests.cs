@@ -68,6 +68,21 @@ public sealed class GameOverTests
         app.AssertCoins(180);
     }
 
+    [Fact]
+    public void TheDailyBonusWaitsUntilTheNewGamesCardHasBeenPointedOut()
+    {
+        using var app = HubPlayer.Start(("playerTExp", 9), ("gameOverCount", 1));
+        app.Play();
+        app.Tap("btnWin");
+
+        app.Tap("btnUnLock");
+        app.Advance(0.5);
+        Assert.Equal((false, true), (app.Shows("PopUpDaily"), app.CanTap("gameList.DropNumber")));
+
+        app.Advance(2);
+        Assert.True(app.Shows("PopUpDaily"));
+    }
+
     [Theory]
     [InlineData(6, 6, true)]
     [InlineData(6, 13, true)]

@@ -31,6 +31,30 @@ public sealed class InGameWindowTests
         Assert.Equal(offered, string.Join(' ', calls));
     }
 
+    [Fact]
+    public void AWindowOpenedOverAnotherHidesItUntilItCloses()
+    {
+        using var app = HubPlayer.Start(("playerTCoin", 29));
+        app.Play();
+        app.Tap("btnAid");
+        app.Advance(1);
+        var peek = app.Find("PopUpNoCoins.closeBtn").StageCenter;
+        app.Tap("PopUpNoCoins.closeBtn");
+        app.Tap("btnAdd");
+        var storeAlone = ColorAt(app, peek);
+        app.Tap("PopUpStore.closeBtn");
+
+        app.Tap("btnAid");
+        app.Tap("btnStroe");
+        Assert.Equal(storeAlone, ColorAt(app, peek));
+
+        app.Tap("PopUpStore.closeBtn");
+        Assert.NotEqual(storeAlone, ColorAt(app, peek));
+        app.Tap("PopUpNoCoins.closeBtn");
+        app.Advance(1);
+        Assert.Equal(["PlayTopBar"], app.Screens());
+    }
+
     [Theory]
     [InlineData(null, null, "continued")]
     [InlineData("btnAd", "btnAd", "continued")]
@@ -113,5 +137,12 @@ public sealed class InGameWindowTests
         app.Tap("btnLanguage");
         Assert.Empty(app.Sounds.Played);
         Assert.All(["btnMusic", "btnSound", "btnVibrate"], name => Assert.True(app.Find<Button>(name).Selected));
+    }
+
+    private static SkiaSharp.SKColor ColorAt(HeadlessApp app, Vector2 point)
+    {
+        app.Advance(1);
+        using var picture = app.Screenshot();
+        return picture.GetPixel((int)point.X, (int)point.Y);
     }
 }

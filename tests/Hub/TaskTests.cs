@@ -22,7 +22,7 @@ public sealed class TaskTests
         app.AssertCoins(110 + 20 + 30 + 40 + 100);
         Assert.Equal(1, app.Sounds.Count(20));
         Assert.Equal((0, 0), (app.PageOf("task_Upgraded"), app.PageOf("btnTask")));
-        Assert.StartsWith("4/", app.TextOf("taskNode.numLabel"), StringComparison.Ordinal);
+        Assert.StartsWith("5/", app.TextOf("taskNode.numLabel"), StringComparison.Ordinal);
         Assert.Equal("task_Comment", app.Find<ListView>("TaskList").Children[^1].Name);
         Assert.False(app.CanTap("taskNode.btnReceive"));
 
@@ -40,6 +40,23 @@ public sealed class TaskTests
             ["Сыграй 10 партий", "Проведи в игре 5 минут", "Пройди 10 уровней", "Возьми 3 подсказки или бустера"],
             new[] { "task_SpecialGift", "task_GameTime", "task_CompleteLevel", "task_Prop" }
                 .Select(task => app.TextOf(task + ".infoLabel")));
+    }
+
+    [Fact]
+    public void WithEveryStageClaimedTheCountReadsFull()
+    {
+        var finished = GlobalConfig.TaskDic.Where(task => task.Key is not ("task_Comment" or "task_SpecialGift"))
+            .Select(task => ($"{task.Key}IntArray1", task.Value.Goals.Count)).ToArray();
+        using var app = HubPlayer.Start(finished);
+        app.Tap("btnStore");
+        app.Tap("btnComment");
+        app.Tap("btnTask");
+
+        app.TapTwice("task_Comment.btnReceive");
+
+        var (claimed, stages) = app.TextOf("taskNode.numLabel").Split('/') is [var left, var right] ? (left, right) : ("", "?");
+        Assert.Equal(stages, claimed);
+        Assert.Equal(2, app.PageOf("task_Comment"));
     }
 
     [Fact]
@@ -77,6 +94,55 @@ public sealed class TaskTests
         app.Advance(15);
 
         Assert.Equal(20, app.Store.GetInt("task_GameTimeIntArray0"));
+    }
+
+    [Fact]
+    public void TimeOnAnAdvertisementCountsAsTimeInTheAppAndInTheGame()
+    {
+        using var app = HubPlayer.Start(HubPlayer.Options with { UsesStandIns = true });
+        app.Play();
+        app.WaitForAds();
+        app.Tap("btnAdd");
+        app.Tap("btn");
+        (int Today, int Played) Counted() =>
+            (app.Store.GetInt("todayGameTime"), app.Store.GetInt("task_GameTimeIntArray0"));
+        var before = Counted();
+
+        app.Tap("PopUpFreeCoins.btnAd");
+        app.Advance(40);
+        app.Tap("AdCard.btnReward");
+
+        var after = Counted();
+        Assert.InRange(after.Today - before.Today, 20, 40);
+        Assert.InRange(after.Played - before.Played, 30, 40);
+    }
+
+    [Fact]
+    public void ATaskThatBecomesClaimableIsLoggedOnceThoughItsCountGoesOn()
+    {
+        using var app = HubPlayer.Start(("task_GameTimeIntArray0", 280));
+        app.Play();
+        app.Advance(65);
+        app.LeaveGame();
+        app.Play();
+        app.Advance(25);
+
+        Assert.Single(app.Log.Infos, line => line.Contains("task_GameTime can be claimed", StringComparison.Ordinal));
+        Assert.True(app.Shows("btnFreeGift"));
+    }
+
+    [Fact]
+    public void AVideoWatchedOnTheMainPageMarksTheTasksTab()
+    {
+        using var app = HubPlayer.Start();
+        app.WaitForAds();
+        Assert.Equal(0, app.PageOf("btnTask"));
+
+        app.Tap("btnFreeCoins");
+        app.TapTwice("btnAd");
+        app.Settle();
+
+        Assert.Equal(1, app.PageOf("btnTask"));
     }
 
     [Fact]

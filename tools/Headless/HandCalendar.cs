@@ -5,7 +5,10 @@ public sealed class HandCalendar(DateTimeOffset start, TimeZoneInfo zone) : Time
 {
     public DateTimeOffset Now { get; set; } = start;
 
-    public override TimeZoneInfo LocalTimeZone => zone;
+    /// <summary>The player's zone, which a journey changes.</summary>
+    public TimeZoneInfo Zone { get; set; } = zone;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => Now.ToUniversalTime();
 
