@@ -19,7 +19,9 @@ internal static class DesktopApp
         }
         catch (Exception fault) when (fault.GetBaseException() is StartException or PlayerFolderException or DllNotFoundException)
         {
-            Console.Error.WriteLine(fault.GetBaseException().Message.Split('\n')[0]);
+            var refusal = fault.GetBaseException();
+            Console.Error.WriteLine(refusal.Message.Split('\n')[0]);
+            StartRefusal.Show(refusal, playerFolder);
             return 1;
         }
     }

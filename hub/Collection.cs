@@ -13,7 +13,12 @@ public static class Collection
         }
 
         DXView.RegisterAll(runtime.Kit, [typeof(DXView).Assembly, .. modules.Select(module => module.GetType().Assembly)]);
-        runtime.Scenes.Register(StartUp.HubScene, () => new SceneObject(nameof(MainUI)).Add(new MainUI(modules)));
+        runtime.Scenes.Register(StartUp.HubScene, () =>
+        {
+            var hub = new SceneObject(nameof(MainUI));
+            hub.Add(new MainUI(modules));
+            hub.Add(new DataTroubles());
+        });
         StartUp.Launch(runtime, platform, modules);
     }
 }

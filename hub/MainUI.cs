@@ -214,6 +214,12 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
 
     public void ShowPromptWin(string str) => Window<PromptWindow>().Open(str);
 
+    /// <summary>Names a file of the game that can't be read, and leads home from whatever needed it.</summary>
+    public void ShowFileFaultWin(string file) => Window<DataFaultWindow>().OpenFileFault(file);
+
+    /// <summary>Says that progress can't be saved, while the store goes on trying.</summary>
+    public void ShowNotSavedWin() => Window<DataFaultWindow>().OpenNotSaved();
+
     public void ShowAdsNotReady() => ShowPromptWin(LanguageHelper.GetText("PromptWin", "item_1"));
 
     /// <summary>Ends a play: shows its result, and counts it for the player's level, the unlocks and the tasks.</summary>

@@ -5,7 +5,7 @@ game_packages=(
   fonts-comfortaa fonts-noto-ui-core fonts-noto-cjk libfontconfig1
   libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libpulse0 xdg-utils
 )
-test_packages=(xvfb xdotool)
+test_packages=(xvfb xdotool x11-utils)
 
 export DOTNET_NOLOGO=1
 

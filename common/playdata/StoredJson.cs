@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 
 namespace Velmor.Common;
 
@@ -19,8 +18,9 @@ public static class StoredJson
     public static void Write<T>(string key, T? value)
         where T : class
     {
-        // A new game replaces the saved one without reading it, and must not bury one that is damaged.
-        Read(key, text => JsonNode.Parse(text));
+        // A new game replaces the saved one without reading it, and must not bury one that is damaged: that is also
+        // sound JSON that can't be read as what is stored here.
+        Read(key, text => JsonSerializer.Deserialize<T>(text, Strict));
         PlayDataHelper.SetString(key, value is null ? None : JsonSerializer.Serialize(value));
     }
 

@@ -14,5 +14,9 @@ public static class Log
         var runtime = Runtime.Current;
         var context = runtime.Resources.JustRead is [_, ..] files ? $" Just read: {string.Join(", ", files.Distinct())}." : "";
         runtime.Logger.Write(LogLevel.Error, message + context, fault);
+        if (fault is not null)
+        {
+            runtime.Resources.NoteFault(fault);
+        }
     }
 }

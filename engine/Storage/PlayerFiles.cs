@@ -60,7 +60,7 @@ public sealed class PlayerFiles(string folder)
         }
         catch (IOException fault) when (IsHeldElsewhere(fault))
         {
-            throw new PlayerFolderException($"Another copy is already running on {Folder}.");
+            throw new PlayerFolderException($"Another copy is already running on {Folder}.", isHeldElsewhere: true);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or ArgumentException)
         {

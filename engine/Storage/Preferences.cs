@@ -39,6 +39,9 @@ public sealed class Preferences : IDisposable
 
     public bool Has(string key) => values.ContainsKey(key);
 
+    /// <summary>The last commit failed, and none has worked since.</summary>
+    public bool IsFailingToSave => retryAt is not null;
+
     public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is int value ? value : fallback;
 
     public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is float value ? value : fallback;

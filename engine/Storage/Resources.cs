@@ -17,6 +17,9 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
     /// <summary>The texts read during this frame. A parser knows no file names, so an error names these for it.</summary>
     internal List<string> JustRead { get; } = [];
 
+    /// <summary>A fault has been logged that a file of the data lies behind; the file is named as below the folder.</summary>
+    public event Action<string>? Unreadable;
+
     /// <summary>The full path of a packed file, named with its extension.</summary>
     public string PathOf(string fileName) => Path.Combine(Folder, fileName);
 
@@ -43,8 +46,8 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
 
     public Picture Picture(string path) => Svg(path);
 
-    public SoundClip Sound(string path) =>
-        sounds.GetValueOrDefault(path) ?? (sounds[path] = SoundClip.ReadWave(path, PathOf(path + ".wav")));
+    /// <summary>A sound that can't be read plays as silence, and the log names it once.</summary>
+    public SoundClip Sound(string path) => sounds.GetValueOrDefault(path) ?? (sounds[path] = ReadSound(path));
 
     /// <summary>The resource paths in a folder, in ordinal order; none when the folder is absent.</summary>
     public IReadOnlyList<string> List(string resourceFolder, string extension = ".*")
@@ -70,6 +73,46 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
     }
 
     public void Dispose() => closing.Cancel();
+
+    /// <summary>Names the file that a fault names, or else those read in its frame, if any.</summary>
+    internal void NoteFault(Exception fault)
+    {
+        var prefix = Path.TrimEndingDirectorySeparator(Folder) + Path.DirectorySeparatorChar;
+        for (var cause = fault; cause is not null; cause = cause.InnerException)
+        {
+            var named = cause is FileNotFoundException { FileName: { } name } ? name : cause.Message;
+            if (named.IndexOf(prefix, StringComparison.Ordinal) is >= 0 and var at)
+            {
+                Unreadable?.Invoke(named[(at + prefix.Length)..].Split(' ', '\'', '"')[0].TrimEnd('.', ':', ','));
+                return;
+            }
+
+            if (cause is FileNotFoundException { FileName: { } missing })
+            {
+                Unreadable?.Invoke(missing);
+                return;
+            }
+        }
+
+        if (JustRead is [_, ..])
+        {
+            Unreadable?.Invoke(string.Join(", ", JustRead.Distinct()));
+        }
+    }
+
+    private SoundClip ReadSound(string path)
+    {
+        try
+        {
+            return SoundClip.ReadWave(path, PathOf(path + ".wav"));
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            // One damaged effect is not worth a screen that never comes.
+            Log.Warn($"The sound {path}.wav can't be played, and stays silent: {fault.Message}");
+            return new SoundClip(path, []);
+        }
+    }
 
     private SvgPicture Svg(string path) =>
         pictures.GetValueOrDefault(path) ?? (pictures[path] = new SvgPicture(PathOf(path + ".svg")));

@@ -55,11 +55,34 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
     /// <summary>Whether the held piece would land if it were let go.</summary>
     public bool IsHovered() => currentHover is not null;
 
-    private Puzzle Fresh(int stage) => new(stage, levels.MapOfStage(stage));
+    /// <summary>A level whose file can't be read is passed over, and the player told: the rest of the course still plays.</summary>
+    private Puzzle Fresh(int stage)
+    {
+        var (playable, map) = Enumerable.Range(stage, ConfigData.total_stage - stage).Concat(Enumerable.Range(0, stage))
+            .Select(next => (next, ResourceHelper.ReadableMap(levels, next)))
+            .FirstOrDefault(level => level.Item2 is not null);
+        if (map is null)
+        {
+            throw new FormatException("None of the level files can be read.");
+        }
+
+        if (playable != stage)
+        {
+            Hub.ShowPromptWin(LanguageHelper.Format("DataFault", "levelSkipped", stage + 1, playable + 1));
+        }
+
+        return new(playable, map);
+    }
 
     private Puzzle? LoadBattleData()
     {
         if (user.Data.savedBattle is not { } saved)
+        {
+            return null;
+        }
+
+        // A stage whose level can't be read is no fault of the saved game, which need not be set aside.
+        if (saved.stage is >= 0 and < ConfigData.total_stage && ResourceHelper.ReadableMap(levels, saved.stage) is null)
         {
             return null;
         }

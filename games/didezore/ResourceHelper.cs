@@ -9,8 +9,22 @@ internal static class ResourceHelper
 
     private static ResourceCache Cache => ResourceCache.Of(GlobalConfig.GameStr.DidezOre);
 
-    /// <summary>Not 0 when the level, counted from 1, is a picture level.</summary>
-    public static int GetIrrule(int level) => Levels.GetIrrule(level);
+    /// <summary>Not 0 when the level, counted from 1, is a picture level; 0 too when its file can't be read.</summary>
+    public static int GetIrrule(int level) => ReadableMap(Levels, level - 1)?.irrule ?? 0;
+
+    /// <summary>The stage's map; null, and a line in the log the first time, when its file can't be read.</summary>
+    public static MapData? ReadableMap(ConfigData levels, int stage)
+    {
+        var known = levels.Unreadable.Count;
+        var map = levels.TryMapOfStage(stage);
+        if (levels.Unreadable.Count > known)
+        {
+            var file = (stage % ConfigData.real_stage) + 1;
+            Log.Warn($"{ConfigData.PathOf(file)}.json can't be read, and its levels are passed over: {levels.Unreadable[file]}");
+        }
+
+        return map;
+    }
 
     public static string ReadLevel(int file) => Runtime.Current.Resources.ReadText(ConfigData.PathOf(file));
 

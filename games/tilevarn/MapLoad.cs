@@ -14,7 +14,8 @@ public static class MapLoad
         var path = MapFiles.PathOf(stageId);
         if (!Resources.HasFile(path + Extension))
         {
-            Log.Error($"加载地图失败:{path}");
+            // The fault names the file, so that the player is told which one is gone.
+            Log.Error($"加载地图失败:{path}", new FileNotFoundException("The map is missing.", path + Extension));
             return null;
         }
 

@@ -62,4 +62,21 @@ public sealed class LanguageTests
 
         Assert.Equal(("好", 5), (LanguageHelper.GetText("Common", "OK"), app.Store.GetInt("languageId")));
     }
+
+    [Theory]
+    [InlineData("[1,2]")]
+    [InlineData("""{"Common":["OK"]}""")]
+    [InlineData("""{"Common":{"OK":7}}""")]
+    public void ALanguageFileOfTheWrongShapeGivesEnglishAndKeepsTheChoice(string file)
+    {
+        using var copy = WorkingCopy.OfTheHubsData();
+        copy.Write("data/LanguageText/zh_CN.json", """{"Common":{"OK":"好"}}""");
+        copy.Write("data/LanguageText/bn.json", file);
+
+        using var app = HeadlessApp.Start(copy.WithoutGames);
+        app.Store.SetInt("languageId", 5);
+        LanguageHelper.SetLanguage();
+
+        Assert.Equal(("OK", 5), (LanguageHelper.GetText("Common", "OK"), app.Store.GetInt("languageId")));
+    }
 }

@@ -1,5 +1,7 @@
 using Velmor.Common;
 using Velmor.Tools.Headless;
+using Velmor.Tools.Playthrough;
+using static Velmor.Common.GlobalConfig;
 
 namespace Velmor.Tests.CommonTests;
 
@@ -76,6 +78,42 @@ public sealed class PlayDataTests
         Assert.Equal(isDamaged ? ("[null]", text) : (text, ""),
             (app.Store.GetString("Record_Mahjong"), app.Store.GetString("Record_Mahjong.damaged-1")));
         Assert.Equal(isDamaged ? 1 : 0, app.Log.Warnings.Count);
+    }
+
+    [Theory]
+    [InlineData(GameStr.Mahjong, """{"a":[1,2]}""", false)]
+    [InlineData(GameStr.Mahjong, """{"a":[1,2]}""", true)]
+    [InlineData(GameStr.UnblockRed, "12", false)]
+    [InlineData(GameStr.UnblockRed, "12", true)]
+    [InlineData(GameStr.DropNumber, "[1,2,3]", false)]
+    [InlineData(GameStr.DropNumber, "[1,2,3]", true)]
+    [InlineData(GameStr.TileConnect, """{"currentLevel":"two"}""", false)]
+    [InlineData(GameStr.TileConnect, """{"currentLevel":"two"}""", true)]
+    public void ASavedGameOfTheWrongShapeIsKeptAsideWhetherOrNotThePlayerGoesOnWithIt(GameStr game, string text, bool resumes)
+    {
+        var key = $"Record_{game}";
+        using var app = HeadlessApp.Start();
+        app.UnlockAll();
+        app.Relaunch(store =>
+        {
+            store.SetString(key, text);
+            store.SetInt(PlayDataKey.gameLastID, GetGameID(game));
+        });
+
+        if (resumes)
+        {
+            app.Tap("PopUpLastGameContinue.btnOk");
+            app.AdvanceUntil(() => app.Shows("btnHome"));
+        }
+        else
+        {
+            app.Enter(game);
+        }
+
+        app.Advance(2);
+        app.GoHome();
+        Assert.Equal(text, app.Store.GetString(key + ".damaged-1"));
+        Assert.Contains(app.Log.Warnings, line => line.Contains(key, StringComparison.Ordinal));
     }
 
     [Theory]

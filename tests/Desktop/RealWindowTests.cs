@@ -26,7 +26,7 @@ public sealed class RealWindowTests
 
         Assert.Contains(
             "already running",
-            Refusal(display.Prepare(RealGame.Executable, "--data-dir", game.Folder)),
+            Refusal(display.Prepare(RealGame.Executable, "--data-dir", game.Folder), display),
             StringComparison.Ordinal);
         RealGame.Signal(game.Process, "TERM");
         game.Process.WaitForExit();
@@ -57,10 +57,24 @@ public sealed class RealWindowTests
         Assert.Contains(words, line, StringComparison.Ordinal);
     }
 
-    private static string Refusal(ProcessStartInfo start)
+    /// <param name="display">Where the refusal is also shown in a window, which waits for its button.</param>
+    private static string Refusal(ProcessStartInfo start, VirtualDisplay? display = null)
     {
         start.RedirectStandardError = true;
         using var process = Process.Start(start)!;
+        if (display is not null)
+        {
+            var shown = Stopwatch.StartNew();
+            string? box;
+            while ((box = display.WindowTitled("Velmor Puzzles can't start")) is null)
+            {
+                Assert.True(shown.Elapsed < TimeSpan.FromSeconds(30) && !process.HasExited, "No window says why.");
+                Thread.Sleep(100);
+            }
+
+            display.XdoTool("key", "--window", box, "Return");
+        }
+
         var said = process.StandardError.ReadToEnd();
         process.WaitForExit();
         Assert.InRange(process.ExitCode, 1, 2);

@@ -10,6 +10,7 @@ public sealed class DamageTests
 {
     private const string UserFile = "UserData.json";
     private const string Garbage = "\u0001{garbage]";
+    private const string FaultWindow = "PopUpDataFault";
 
     [Fact]
     public void WhicheverKeyOrFileIsDamagedEveryGameOpensTheRestIsKeptAndSoIsTheDamage()
@@ -84,6 +85,50 @@ public sealed class DamageTests
         }
     }
 
+    [Theory]
+    [InlineData("Audio/Common/1_click.wav", GameStr.TileConnect)]
+    [InlineData("Audio/Game/Mahjong/40_tap.wav", GameStr.Mahjong)]
+    [InlineData("Texts/Game/DidezOre/Configs/1.json", GameStr.DidezOre)]
+    [InlineData("Game/Mahjong/MajoMap/MajoMap.txt", GameStr.Mahjong)]
+    [InlineData("Texts/Game/TileVarn/Map/0.txt", GameStr.TileVarn)]
+    [InlineData("Sprite/Game/Mahjong/face_0.svg", GameStr.Mahjong)]
+    [InlineData("Mesh/Game/Mahjong/Thumb/lv_thumb_0_0.obj", GameStr.Mahjong)]
+    [InlineData("VRUK/Main/mahjong/MahjongSolitaireGamePlay.xml", GameStr.Mahjong)]
+    [InlineData("Game/Trigon/battle.json", GameStr.Trigon)]
+    [InlineData("LanguageText/en.json", GameStr.TileConnect)]
+    public void ABrokenOrMissingShippedFileLeavesNoScreenThatTakesNoTouch(string file, GameStr game)
+    {
+        var text = Repository.ReadData(file);
+        foreach (var content in new[] { text[..16], null })
+        {
+            using var data = new DataWithout(file, content);
+            using var app = new HeadlessApp(new HeadlessOptions { DataFolder = data.Folder });
+            app.Log.ToleratesErrors = true;
+            app.Launch();
+            app.FinishLoading();
+            app.UnlockAll();
+
+            var entered = Record.Exception(() => app.Enter(game));
+            if (app.Shows(FaultWindow))
+            {
+                Assert.Contains(Path.GetFileName(file), app.TextOf($"{FaultWindow}.textLabel"), StringComparison.Ordinal);
+                app.Tap($"{FaultWindow}.btnOk");
+                app.Advance(0.6);
+            }
+            else
+            {
+                Assert.Null(entered);
+                app.GoHome();
+            }
+
+            app.Tap("MainPage.btnSetting");
+            Assert.True(app.Shows("SettingPage"), $"{file} leaves the main page untouchable: {entered?.Message}");
+            var said = app.Log.Warnings.Concat(app.Log.Errors);
+            var name = Path.GetFileNameWithoutExtension(file).Split('_')[0];
+            Assert.True(!said.Any() || said.Any(line => line.Contains(name, StringComparison.Ordinal)), $"{file} is not named.");
+        }
+    }
+
     private static object[] DamagesOf(object value) =>
         value is string text ? ["", text[..(text.Length / 2)], Garbage] : ["", Garbage, int.MinValue];
 
@@ -107,33 +152,5 @@ public sealed class DamageTests
             app.Enter(GetGameStr(id));
             app.GoHome();
         }
-    }
-
-    /// <summary>Links to the shipped data, but for one file that is replaced or left out.</summary>
-    private sealed class DataWithout : IDisposable
-    {
-        public DataWithout(string file, string? content)
-        {
-            var (from, to) = (Repository.Data, Folder);
-            foreach (var name in file.Split('/'))
-            {
-                Directory.CreateDirectory(to);
-                foreach (var entry in Directory.GetFileSystemEntries(from).Where(entry => Path.GetFileName(entry) != name))
-                {
-                    File.CreateSymbolicLink(Path.Combine(to, Path.GetFileName(entry)), entry);
-                }
-
-                (from, to) = (Path.Combine(from, name), Path.Combine(to, name));
-            }
-
-            if (content is not null)
-            {
-                File.WriteAllText(to, content);
-            }
-        }
-
-        public string Folder { get; } = Directory.CreateTempSubdirectory("velmor-data-").FullName;
-
-        public void Dispose() => Directory.Delete(Folder, recursive: true);
     }
 }

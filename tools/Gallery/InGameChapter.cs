@@ -38,6 +38,12 @@ public sealed class InGameChapter : IGalleryChapter
         Window("game-over-plain", after: 1.2);
         app.Tap("btnFreeGift");
         Window("tasks");
+        hub.ShowNotSavedWin();
+        Window("not-saved", after: 0.8);
+
+        // It leads home, so it comes last.
+        hub.ShowFileFaultWin("Texts/Game/TileConnect/TextLevel/LevelData.json");
+        Window("file-fault", after: 0.8);
 
         void Window(string name, double after = 0.5)
         {

@@ -42,6 +42,15 @@ public sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>The id of a top-level window by its title, which finds windows that don't say whose they are.</summary>
+    public string? WindowTitled(string title)
+    {
+        using var tool = Process.Start(Prepare("xwininfo", "-root", "-children"))!;
+        var quoted = $"\"{title}\"";
+        return tool.StandardOutput.ReadToEnd().Split('\n').Select(line => line.Trim())
+            .FirstOrDefault(line => line.Contains(quoted, StringComparison.Ordinal))?.Split(' ')[0];
+    }
+
     /// <summary>Reads the server's own frame buffer, which it keeps as a window dump file.</summary>
     public SkiaSharp.SKColor ColorAt(int x, int y)
     {

@@ -40,7 +40,9 @@ public static class LanguageHelper
     /// <summary>Reads the stored language's file and makes it the one in use.</summary>
     public static void SetLanguage()
     {
-        var sections = Phrasebook.Read(GetPathByLanguage()) ?? Phrasebook.Read(PathOf("zh_CN")) ?? [];
+        // A file that is sound JSON of another shape is no language at all, and gives way to the one that every text has.
+        var sections = Phrasebook.Read(GetPathByLanguage(), out var isOtherJson) ??
+            Phrasebook.Read(PathOf(isOtherJson ? "en" : "zh_CN"), out _) ?? [];
         var code = GlobalConfig.LanguageText[LanguageId].Code;
         var book = Runtime.Current.Provide(new Phrasebook(sections, PathOf("en"), code));
         Runtime.Current.Kit.SetLanguage(code, book.Find);

@@ -6,25 +6,40 @@ namespace Velmor.Common;
 /// <summary>One language's texts, with English behind them.</summary>
 internal sealed class Phrasebook(Sections sections, string englishFile, string language)
 {
-    private readonly Lazy<Sections> english = new(() => Read(englishFile) ?? []);
+    private readonly Lazy<Sections> english = new(() => Read(englishFile, out _) ?? []);
     private readonly HashSet<string> reported = [];
 
     /// <summary>Fills texts by the plural rules of the language, even those that fall back to English.</summary>
     public TextFormatter Formatter { get; } = new(language);
 
     /// <returns>Null for a file that is missing, empty or unreadable.</returns>
-    public static Sections? Read(string file)
+    /// <param name="isOtherJson">Whether the file is sound JSON, but not sections of texts.</param>
+    public static Sections? Read(string file, out bool isOtherJson)
     {
+        isOtherJson = false;
+        var text = ConfigurationReader.GetConfigFile(file);
         try
         {
-            return ConfigurationReader.GetConfigFile(file) is { Length: > 0 } text
-                ? JsonSerializer.Deserialize<Sections>(text)
-                : null;
+            return text is { Length: > 0 } ? JsonSerializer.Deserialize<Sections>(text) : null;
         }
         catch (JsonException fault)
         {
+            isOtherJson = IsJson(text!);
             Log.Error($"{file} can't be read: {fault.Message}");
             return null;
+        }
+    }
+
+    private static bool IsJson(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            return true;
+        }
+        catch (JsonException)
+        {
+            return false;
         }
     }
 

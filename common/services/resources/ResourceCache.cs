@@ -28,9 +28,8 @@ public sealed class ResourceCache
 
     public Template GetPrefab(string name) => runtime.Templates.Get($"Prefab/{gamePath}/{name}");
 
-    /// <summary>The clip whose name begins with the number and an underscore.</summary>
-    public SoundClip GetAudio(int index) =>
-        dicAudio.GetValueOrDefault(index.ToText()) ?? throw new KeyNotFoundException($"Audio/{gamePath} has no sound {index}.");
+    /// <summary>The clip whose name begins with the number and an underscore; silence, when the player's copy lacks it.</summary>
+    public SoundClip GetAudio(int index) => dicAudio.GetValueOrDefault(index.ToText()) ?? Silence(index);
 
     public void Play(int index) => SoundManager.Instance.PlaySound(GetAudio(index));
 
@@ -45,6 +44,12 @@ public sealed class ResourceCache
     {
         var caches = Runtime.Current.Shared<Dictionary<string, ResourceCache>>();
         return caches.GetValueOrDefault(gamePath) ?? (caches[gamePath] = new ResourceCache(gamePath));
+    }
+
+    private SoundClip Silence(int index)
+    {
+        Log.Warn($"Audio/{gamePath} has no sound {index.ToText()}, which stays silent.");
+        return dicAudio[index.ToText()] = new SoundClip($"Audio/{gamePath}/{index.ToText()}", []);
     }
 
     private void PreloadWithSubfolders(string folder)

@@ -53,7 +53,7 @@ public sealed class UiPackage
 
     internal XElement Markup(string component) => parsed.GetValueOrDefault(component) ?? (parsed[component] =
         Load(componentFiles.GetValueOrDefault(component) ??
-            throw new KeyNotFoundException($"{Name} has no component {component}.")));
+            throw new FileNotFoundException($"{Name} has no component {component}.", $"{component}.xml")));
 
     internal string PicturePath(string name) =>
         picturePaths.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Name} has no picture {name}.");

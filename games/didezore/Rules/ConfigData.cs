@@ -11,6 +11,7 @@ public sealed class ConfigData
 
     private readonly Func<int, string> readFile;
     private readonly MapData?[] maps = new MapData?[real_stage];
+    private readonly Dictionary<int, string> unreadable = [];
 
     private ConfigData(Func<int, string> readFile) => this.readFile = readFile;
 
@@ -33,6 +34,29 @@ public sealed class ConfigData
     /// <summary>A file is read when it is first asked for.</summary>
     /// <exception cref="FormatException">The file is not a level.</exception>
     public MapData MapOfStage(int stage) => maps[stage % real_stage] ??= LoadMap(stage % real_stage + 1);
+
+    /// <summary>The files that could not be read, by number, with the reason.</summary>
+    public IReadOnlyDictionary<int, string> Unreadable => unreadable;
+
+    /// <summary>Null when the stage's file is missing or is not a level; the file is then remembered as unreadable.</summary>
+    public MapData? TryMapOfStage(int stage)
+    {
+        var file = stage % real_stage + 1;
+        if (unreadable.ContainsKey(file))
+        {
+            return null;
+        }
+
+        try
+        {
+            return MapOfStage(stage);
+        }
+        catch (Exception fault) when (fault is FormatException or IOException or UnauthorizedAccessException)
+        {
+            unreadable[file] = fault.Message;
+            return null;
+        }
+    }
 
     /// <summary>Not 0 when the level, counted from 1, is a picture level.</summary>
     public int GetIrrule(int level) => MapOfStage(level - 1).irrule;

@@ -1,6 +1,7 @@
 using System.Text.RegularExpressions;
 using DidezOre;
 using Velmor.Common;
+using Velmor.Tools;
 using Velmor.Tools.Games.DidezOreTools;
 using Velmor.Tools.Headless;
 
@@ -214,6 +215,29 @@ public sealed class DidezOrePlayTests
         Assert.True(app.CanTap("btnPause"));
         Assert.Equal(isSetAside ? 3 : 0, new DidezOrePlayer(app).Pieces.Count);
         Assert.Equal(text, app.Runtime.PlayerFiles.Read(isSetAside ? "2.json.damaged-1" : "2.json"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALevelFileThatCantBeReadCostsThatLevelOnlyAndThePlayerIsTold(bool isCut)
+    {
+        const string file = "Texts/Game/DidezOre/Configs/2.json";
+        var text = Repository.ReadData(file);
+        using var data = new DataWithout(file, isCut ? text[..(text.Length / 3)] : null);
+        using var app = HeadlessApp.Start(new HeadlessOptions { DataFolder = data.Folder });
+        app.OpenLevels(Game, 3);
+
+        var player = Open(app, 2);
+        Assert.Equal("Level 3", app.TextOf("DidezOreGamePlay.levelLabel"));
+        Assert.Contains("Level 2 can't be read", app.TextOf("PopupSimpleTip.infoNode.textLabel"), StringComparison.Ordinal);
+        Assert.Single(app.Log.Warnings, line => line.Contains("Configs/2.json", StringComparison.Ordinal));
+        player.Win();
+
+        app.Tap("PopUpGameOver.btnHome");
+        Open(app, 1).Win();
+        app.Tap("btnNextLevel");
+        Assert.Equal("Level 3", app.TextOf("DidezOreGamePlay.levelLabel"));
     }
 
     private static DidezOrePlayer Open(HeadlessApp app, int level)

@@ -9,7 +9,7 @@ public static class VRUK
         {
             return Runtime.Current.Kit.Create(package, name);
         }
-        catch (KeyNotFoundException fault)
+        catch (Exception fault) when (fault is KeyNotFoundException or FileNotFoundException)
         {
             Log.Error("创建ui组件失败", fault);
             return null;
