@@ -127,6 +127,34 @@ public sealed class DropNumberPlayTests : IDisposable
         Assert.True(app.Shows("btnFree"));
     }
 
+    [Fact]
+    public void BoughtOptionsOutlastARelaunchUntilTheGameThatUsesThem()
+    {
+        PlayDataHelper.SetBool(PlayDataKey.isHasMerged512, true);
+        app.SetCoins(200);
+        app.OpenGame(GlobalConfig.GameStr.DropNumber);
+        app.Tap("n20.btnPay");
+        app.Tap("n21.btnPay");
+
+        app.RelaunchAfresh();
+        Assert.Equal((1, 1), OptionsShown());
+        app.Tap("btnPlay");
+        player.WaitForTurn();
+        Assert.Equal((9, false, 0), (player.Game.Falling?.Block.Type, app.Shows("btnFree"), app.Hub.TCoin));
+        player.Drop(0);
+        player.WaitForTurn();
+
+        app.RelaunchAfresh();
+        Assert.Equal((0, 0), OptionsShown());
+
+        (int, int) OptionsShown()
+        {
+            app.OpenGame(GlobalConfig.GameStr.DropNumber);
+            return (app.Find<Component>("n20").Controller("c1").SelectedIndex,
+                app.Find<Component>("n21").Controller("c1").SelectedIndex);
+        }
+    }
+
     [Theory]
     [InlineData(99, 99)]
     [InlineData(100, 0)]
