@@ -81,6 +81,30 @@ public sealed class UnblockBallPlayTests : IDisposable
         Assert.Equal(left, app.Hub.TCoin);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnceTheHintsStepsHaveRunOutARestartWorks(bool fromThePause)
+    {
+        app.OpenLevel(Game, FirstTurnLevel);
+        app.Tap("btnPrompt");
+        Player.FollowHint();
+        Assert.NotEqual(app.Runtime.Kit.Theme.Hue("disabled"), app.Find<Button>("btnRefresh").ShownHue);
+
+        if (fromThePause)
+        {
+            app.Tap("btnPause");
+            app.Tap("btnRestart");
+        }
+        else
+        {
+            app.Tap("btnRefresh");
+        }
+
+        Assert.False(Player.Game.IsHinting);
+        Assert.Equal(Player.Game.LevelData.Grid, Board.CopyGrid());
+    }
+
     [Fact]
     public void ABeltRunBackwardsThrowsTheBallBackAndUndoesTheMove()
     {
