@@ -95,7 +95,7 @@ public sealed class ResumeOfferTests
                 app.Store.SetString(PlayDataKey.Record_Trigon, Record("", [SingleUp, Trapezium, SingleDown]));
                 return (
                     () => trigon.Drop(0),
-                    () => Of(trigon.Scene.Tray.DealtIndices(), trigon.Scene.Map.trianglesData.flatten.Select(cell => cell.occupied)));
+                    () => Of(trigon.Scene.Tray.DealtIndices(), trigon.Scene.Map.trianglesData.flatten.Select(at => at.occupied)));
             default:
                 var blocks = new BlockShapesPlayer(app, game);
                 Ket.Dezeva.UserDataMgr.SetNewbeePassed(blocks.Mode);
