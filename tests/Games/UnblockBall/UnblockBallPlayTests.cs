@@ -106,6 +106,23 @@ public sealed class UnblockBallPlayTests : IDisposable
     }
 
     [Fact]
+    public void WhileTheBallRollsTheHintAndTheRestartLookDisabled()
+    {
+        app.OpenLevel(Game, 51);
+        Assert.Equal((false, false), AidsLookDisabled());
+
+        Player.Connect();
+        app.Advance(1.1);
+        Assert.Equal((true, true), AidsLookDisabled());
+
+        (bool, bool) AidsLookDisabled()
+        {
+            var disabled = app.Runtime.Kit.Theme.Hue("disabled");
+            return (app.Find<Button>("btnPrompt").ShownHue == disabled, app.Find<Button>("btnRefresh").ShownHue == disabled);
+        }
+    }
+
+    [Fact]
     public void ABeltRunBackwardsThrowsTheBallBackAndUndoesTheMove()
     {
         app.OpenLevel(Game, UnblockBallPlayer.LevelWithOpposedBelts);
