@@ -85,6 +85,8 @@ public sealed class GameController : Behaviour
         if (Game.Shuffle(Runtime.Random, Pay))
         {
             View.ResetProp();
+
+            // The shuffled board is stored at once: it was paid for, and a relaunch must not bring back the board before it.
             SetRecord();
         }
         else if (!canBeDealt)
