@@ -90,6 +90,18 @@ public sealed class DropNumberPlayTests : IDisposable
     }
 
     [Fact]
+    public void TheRewardWindowCountsItsCoinsRightOverTheBalance()
+    {
+        player.Resume(DropNumberPlayer.Saved("..9.. .232.", next: 9));
+        player.Drop(2);
+        app.AdvanceUntil(() => app.Shows("PopUpMergeBlock"));
+        app.Advance(1);
+
+        var (own, balance) = (app.Find("PopUpMergeBlock.coins"), app.Find("DropNumberGamePlay.coins"));
+        Assert.Equal((balance.StageCenter, balance.Size), (own.StageCenter, own.Size));
+    }
+
+    [Fact]
     public void ATargetLeftUnclaimedIsOfferedOnceAfterAQuit()
     {
         player.Resume(DropNumberPlayer.Saved("9.... 1.... 9....", next: 1));
@@ -153,6 +165,38 @@ public sealed class DropNumberPlayTests : IDisposable
             return (app.Find<Component>("n20").Controller("c1").SelectedIndex,
                 app.Find<Component>("n21").Controller("c1").SelectedIndex);
         }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePreviewsFlightNeverCrossesTheHowTo(bool boughtInTheGame)
+    {
+        app.SetCoins(100);
+        app.OpenGame(GlobalConfig.GameStr.DropNumber);
+        if (!boughtInTheGame)
+        {
+            app.Tap("n20.btnPay");
+        }
+
+        app.Tap("btnPlay");
+        if (boughtInTheGame)
+        {
+            app.Advance(0.5);
+            app.Tap("btnPay");
+        }
+
+        var preview = app.Runtime.Get<GameUI>().GamePlay.Child<SceneHost>("?");
+        var (flights, shownInFlight) = (0, false);
+        for (var frame = 0; frame < 3 * 60; frame++)
+        {
+            app.Step();
+            var isFlying = Vector2.Distance(preview.Hosted[0].Position, Vector2.Zero) > 1;
+            flights += isFlying ? 1 : 0;
+            shownInFlight |= isFlying && app.Shows("howTo");
+        }
+
+        Assert.Equal((true, false, true), (flights > 0, shownInFlight, app.Shows("howTo")));
     }
 
     [Theory]
