@@ -93,8 +93,8 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
     {
         var id = Hub.LastGameID;
 
-        // These two never read the flag, and the next game must not find it.
-        isYesLastGame = GetGameStr(id) is not (GameStr.TileVarn or GameStr.NumberPuz);
+        // TileVarn never reads the flag, and the next game must not find it.
+        isYesLastGame = GetGameStr(id) is not GameStr.TileVarn;
         ModuleOf(id)?.Resume(id);
     }
 

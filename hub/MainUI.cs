@@ -32,10 +32,21 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
 
     public int GameOverCount => PlayDataHelper.GetInt(PlayDataKey.gameOverCount);
 
-    /// <summary>DropNumber's options, from their purchase until the game reads and clears them.</summary>
-    public bool IsNextNumber { get; set; }
+    /// <summary>
+    /// DropNumber's options, from their purchase until the game that uses them. They are stored, as what they cost is: a
+    /// relaunch in between must not take back what the player paid for.
+    /// </summary>
+    public bool IsNextNumber
+    {
+        get => PlayDataHelper.GetBool(PlayDataKey.isNextNumber);
+        set => StoreOption(PlayDataKey.isNextNumber, value);
+    }
 
-    public bool Is512Number { get; set; }
+    public bool Is512Number
+    {
+        get => PlayDataHelper.GetBool(PlayDataKey.is512Number);
+        set => StoreOption(PlayDataKey.is512Number, value);
+    }
 
     public int TCoin => Wallet.TCoin;
 
@@ -281,4 +292,17 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
             Visit.CheckShowDailybonusWin(isShow: true);
         }
     });
+
+    /// <summary>An option that is off leaves no key behind.</summary>
+    private void StoreOption(string key, bool isOn)
+    {
+        if (isOn)
+        {
+            PlayDataHelper.SetBool(key, true);
+        }
+        else
+        {
+            Runtime.Preferences.Remove(key);
+        }
+    }
 }

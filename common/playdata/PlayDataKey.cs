@@ -41,6 +41,8 @@ public static class PlayDataKey
     public const string levelList_DidezOre = nameof(levelList_DidezOre);
     public const string data_UnblockRed = nameof(data_UnblockRed);
     public const string isHasMerged512 = nameof(isHasMerged512);
+    public const string isNextNumber = nameof(isNextNumber);
+    public const string is512Number = nameof(is512Number);
     public const string Record_UnblockBall = nameof(Record_UnblockBall);
     public const string Record_DropNumber = nameof(Record_DropNumber);
     public const string Record_UnblockRed = nameof(Record_UnblockRed);

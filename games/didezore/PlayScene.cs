@@ -186,8 +186,8 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
     {
         // Stored before the celebration, so that quitting during it loses nothing.
         var level = Puzzle.Stage + 1;
+        var next = Math.Min(level + 1, ConfigData.total_stage);
         user.Data.RecordWin(Puzzle.Stage);
-        user.Save();
 
         // The game's own level list offers levels that the hub has not opened, and those don't count there.
         if (level <= OpenedLevels)
@@ -195,12 +195,21 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
             PlayDataManager.Instance.RecordWonLevel(GameId, level, starNum: 1);
         }
 
+        // The marker stops at the last level file, far behind the levels that repeat them, so it can't say where to go on:
+        // the next level waits as a saved stage with every piece in the tray, and a continue opens it.
+        if (next <= OpenedLevels)
+        {
+            user.Data.savedBattle = Fresh(next - 1).SaveBattleData();
+        }
+
+        user.Save();
+
         AudioManager.PlayEffect(EffectClip.GameWin);
         table.ShowWin();
         table.SetRibbonEnabled(true);
         yield return Wait.Seconds(WinSeconds);
         table.SetRibbonEnabled(false);
-        Hub.LevelNum = Math.Min(level + 1, ConfigData.total_stage);
+        Hub.LevelNum = next;
         Finished?.Invoke();
     }
 }

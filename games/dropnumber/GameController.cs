@@ -107,7 +107,8 @@ public sealed class GameController : Behaviour
     /// <summary>All that comes before the first ordinary spawn.</summary>
     private IEnumerator<Wait> Open()
     {
-        Screen.Grid.ShowHowTo(!Game.Board.Blocks.Any());
+        // With the preview on, the how-to waits for the preview's flight, which would cross it.
+        Screen.Grid.ShowHowTo(!Screen.IsNextNumber && Screen.Preview.IsBoardEmpty);
         yield return Wait.Seconds(FirstSpawnDelay);
         Screen.Grid.ShowWarning(Game.Board.IsInDanger);
         if (Screen.IsNextNumber)

@@ -42,6 +42,8 @@ public sealed class ToolMode(GameController controller, GameUI screen)
         switch (Apply(cell))
         {
             case ToolResult.Applied:
+                // Stored at once, not at the next spawn: a relaunch in between would bring back the blocks that the player
+                // paid to change, and the coins would be gone all the same.
                 controller.SetRecord();
                 break;
             case ToolResult.Unpaid:

@@ -42,12 +42,17 @@ public sealed class GameController : Behaviour
         }
     }
 
+    /// <summary>Whether an undo would act now: a pair has been matched, and all is at rest.</summary>
+    public bool CanUndo => View is { IsCanUseBooter: true } && Game.Matched.Count > 0;
+
+    /// <summary>Whether a shuffle would be tried now: no pair is on its way, and no deal is.</summary>
+    public bool CanShuffle => View is { IsDealing: false, IsPairFlying: false };
+
     public void Revocation()
     {
         if (View.IsCanUseBooter && Game.Revocation(() => Screen.TopBar.PayFor(Screen.BtnRevocation)) is { } pair)
         {
             View.TwoBlockAnim02(pair);
-            ShowCanUndo();
             SetRecord();
         }
     }
@@ -80,6 +85,8 @@ public sealed class GameController : Behaviour
         if (Game.Shuffle(Runtime.Random, Pay))
         {
             View.ResetProp();
+
+            // The shuffled board is stored at once: it was paid for, and a relaunch must not bring back the board before it.
             SetRecord();
         }
         else if (!canBeDealt)
@@ -155,21 +162,17 @@ public sealed class GameController : Behaviour
         View = new SceneObject(nameof(BoardView), home).Add(new BoardView(game, Screen.PileHome, SelectBlock));
         Screen.Countdown.StartCountDown(remainTime);
         Screen.RefreshUI();
-        ShowCanUndo();
     }
 
     private void EliminateTwo(TilePair pair)
     {
         View.TwoBlockAnim(pair, onLanded: SetRecord);
         Screen.Countdown.AddRemainTime();
-        ShowCanUndo();
         if (Game.Board.IsEmpty)
         {
             StartRoutine(EndGame());
         }
     }
-
-    private void ShowCanUndo() => Screen.BtnRevocation.Enabled = Game.Matched.Count > 0;
 
     private IEnumerator<Wait> EndGame()
     {

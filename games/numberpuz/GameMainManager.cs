@@ -39,7 +39,9 @@ public sealed class GameMainManager : Behaviour, IWexScene
 
     protected override void OnFirstFrame()
     {
-        OnChangeScene((int)SceneName.GamePlay, GamePlayNormal.NewGame);
+        // The offer to go on promises the board and the clock as they were left, so it brings back the saved game.
+        var isResumed = MainUI.Instance.IsYesLastGame();
+        OnChangeScene((int)SceneName.GamePlay, isResumed ? GamePlayNormal.SavedGame : GamePlayNormal.NewGame);
         MainUI.Instance.SetGameLastID(GlobalConfig.GetGameID(NumberPuzModule.Game));
     }
 

@@ -112,6 +112,10 @@ public sealed class GamePlayNormal : GamePlayBase
             play.OnTimerTick();
             Screen.UpdateTimerLabel(play.TimeInSec);
             UpdateSaveGame();
+
+            // Stored, not only kept in memory: the offer to go on after a relaunch brings back the board and the clock, and
+            // they must be the ones the player left, give or take a second.
+            SaveGame();
         }
     }
 

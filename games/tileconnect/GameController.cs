@@ -127,6 +127,9 @@ public sealed class GameController : Behaviour
         Screen.Countdown.StartCountDown();
         Screen.ShowHowTo(Hub.LevelNum == FirstLevel);
         Screen.RefreshUI();
+
+        // At every build, not only when the screen opens: after "next level" or a level chosen anew, the offer to go on must
+        // lead to the level being played, not to the one the visit began with.
         SetRecord(Hub.LevelNum);
     }
 

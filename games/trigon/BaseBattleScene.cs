@@ -33,6 +33,9 @@ public abstract class BaseBattleScene : Behaviour
     /// <summary>Whether a tap means something, so that a piece is lifted only once it is dragged.</summary>
     protected virtual bool TakesTaps => false;
 
+    /// <summary>Whether the player, who was given the turn, has been left without a move.</summary>
+    protected virtual bool HasNoMove => false;
+
     /// <summary>Takes the screen away, and this scene with it.</summary>
     public virtual void Close() => Screen.Dispose();
 
@@ -69,9 +72,13 @@ public abstract class BaseBattleScene : Behaviour
     /// <summary>Lets the player make one move, and lasts until its outcome has been shown.</summary>
     protected IEnumerator<Wait> PlayOneMove()
     {
-        IsPlaying = true;
-        yield return Wait.Until(() => !IsPlaying);
-        yield return Wait.For(outcome!);
+        (IsPlaying, outcome) = (true, null);
+        yield return Wait.Until(() => !IsPlaying || (lift is null && HasNoMove));
+        IsPlaying = false;
+        if (outcome is not null)
+        {
+            yield return Wait.For(outcome);
+        }
     }
 
     protected void EndMove(IEnumerator<Wait> showOutcome) => (IsPlaying, outcome) = (false, showOutcome);

@@ -17,6 +17,9 @@ public sealed class NormalBattleScene : BaseBattleScene
 
     protected override bool TakesTaps => Battle.Modes.IsOn;
 
+    /// <summary>A tray that fits nowhere still gives the turn while a mode is on, since a deletion or a turn may help.</summary>
+    protected override bool HasNoMove => !Battle.Modes.IsOn && !Battle.CheckAlive();
+
     private static MainUI Hub => MainUI.Instance;
 
     private int Score => user.Data.battleData.score;
@@ -54,7 +57,7 @@ public sealed class NormalBattleScene : BaseBattleScene
             Board.UpdateDraw();
             Board.ResetDie();
             ui.UpdateDraw();
-            while (DealAndCheckAlive())
+            while (DealAndCheckAlive() || Battle.Modes.IsOn)
             {
                 yield return Wait.For(PlayOneMove());
             }

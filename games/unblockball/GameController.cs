@@ -130,6 +130,13 @@ public sealed class GameController(GameUI screen) : Behaviour
     {
         View.ShowHintStep(HintStep);
         screen.Say(HintStep is null ? Tips.AfterHint(Board) : Tip.FollowHand);
+
+        // Once its steps have run out the hint leads nowhere: a player who has slid a tile off its path must be able to
+        // start again, or to buy another hint, which starts from the level's first board.
+        if (HintStep is null)
+        {
+            screen.ShowHinting(false);
+        }
     }
 
     private IEnumerator<Wait> Run(Route route)

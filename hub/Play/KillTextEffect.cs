@@ -5,10 +5,12 @@ namespace Velmor.Common;
 public sealed class KillTextEffect(Component layer)
 {
     private const float EdgeMargin = 30;
+    private const string Score = "killEff_Score";
 
+    /// <summary>On top of all that the layer holds, as the points must be read at once.</summary>
     public void ShowScore(int points, Vector2 point)
     {
-        var popup = Place("killEff_Score", point);
+        var popup = Place(Score, point, layer.Children.Count);
         popup["scoreLabel"].Text = "+" + points.ToText();
         popup.Controller("bold").Select(true);
         popup.Visible = true;
@@ -18,7 +20,7 @@ public sealed class KillTextEffect(Component layer)
     /// <param name="picture">Of the main package, with a blank ribbon for the words.</param>
     public void ShowBanner(string picture, string words, Vector2 point, float delay)
     {
-        var banner = Place("killEff_Rate", point);
+        var banner = Place("killEff_Rate", point, BeneathTheScores());
         banner.Child<Loader>("loader").Url = $"ui://{GlobalConfig.PackageName}/{picture}";
         banner.Text = words;
         var left = Math.Clamp(banner.Position.X, EdgeMargin, layer.Size.X - EdgeMargin - banner.Size.X);
@@ -34,9 +36,22 @@ public sealed class KillTextEffect(Component layer)
         point,
         delay);
 
-    private Component Place(string component, Vector2 point)
+    /// <summary>A banner comes later than the points it goes with, and mustn't cover those, nor an earlier drop's.</summary>
+    private int BeneathTheScores()
     {
-        var popup = layer.Add(MainPackage.Create(component));
+        var children = layer.Children;
+        var first = 0;
+        while (first < children.Count && children[first].Name != Score)
+        {
+            first++;
+        }
+
+        return first;
+    }
+
+    private Component Place(string component, Vector2 point, int index)
+    {
+        var popup = layer.Insert(index, MainPackage.Create(component));
         popup.Center = layer.FromStage(point);
         return popup;
     }

@@ -54,8 +54,11 @@ public abstract class SlidingGameScreen(GlobalConfig.GameStr game, string compon
 
     protected override void OnInit()
     {
-        HintBtn = TopBar.BindAid("btnPrompt", Hint);
+        HintBtn = TopBar.BindAid("btnPrompt", Hint, canAct: () => GamePlay.Touchable);
         restartBtn = GamePlay.Child<Button>("btnRefresh");
+
+        // While the board takes no touch (a ball on its way, a hint being worked out) neither aid can act, and both look so.
+        TopBar.ShowWhetherItCanAct(restartBtn, () => GamePlay.Touchable);
         ownHues = (HintBtn.Hue, restartBtn.Hue);
         restartBtn.OnClick = () =>
         {

@@ -30,7 +30,8 @@ public sealed class TopBar
     /// <summary>
     /// Shows the price on a "BtnAid" and binds it. Whether the aid can act, and so costs anything, is for the action to say.
     /// </summary>
-    public Button BindAid(string name, Action action, float coolDown = AidCoolDown)
+    /// <param name="canAct">For an aid that the game refuses at times: whether it would act now.</param>
+    public Button BindAid(string name, Action action, float coolDown = AidCoolDown, Func<bool>? canAct = null)
     {
         var button = page.Child<Button>(name);
         button.Text = AidPrice.ToText();
@@ -39,7 +40,30 @@ public sealed class TopBar
             button.CoolDown(coolDown);
             action();
         };
+        if (canAct is not null)
+        {
+            ShowWhetherItCanAct(button, canAct);
+        }
+
         return button;
+    }
+
+    /// <summary>
+    /// Keeps the button disabled for as long as its aid can't act, which is asked in every frame: a tap that would be refused
+    /// must not meet a button that looks ready.
+    /// </summary>
+    public static void ShowWhetherItCanAct(Button button, Func<bool> canAct)
+    {
+        button.StartRoutine(Follow());
+
+        IEnumerator<Wait> Follow()
+        {
+            while (true)
+            {
+                button.Enabled = canAct();
+                yield return Wait.Frame;
+            }
+        }
     }
 
     /// <summary>

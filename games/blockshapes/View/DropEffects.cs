@@ -77,7 +77,8 @@ internal sealed class DropEffects
 
     private IEnumerator<Wait> Fall(Widget boardCell)
     {
-        var block = layer.Add(pools.GetObj<FallingBlock>(skin.FallPool, out _)!);
+        // Beneath the points and the praise, which are added first but must stay readable while the cells tumble by.
+        var block = layer.Insert(0, pools.GetObj<FallingBlock>(skin.FallPool, out _)!);
         block.Position = layer.FromStage(boardCell.StageCenter - boardCell.Shift);
         var push = new Vector2(Between(-SidewaysPush, SidewaysPush), -Between(UpwardPush / 2, UpwardPush));
         var spin = float.RadiansToDegrees(Between(-Spin, Spin));

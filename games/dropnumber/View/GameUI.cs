@@ -69,6 +69,7 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.DropNumber, "Drop
     {
         ResourceHelper.Play(Sound.TargetReward);
         Controller.GamePause(true);
+        // The board is stored with the reward, not at the next spawn, so that a relaunch can't pay the same target twice.
         (targetBlockWin ??= new TargetBlockWindow(onPaid: Controller.SetRecord, onClosed: ShowTapWin)).Open(exponent);
     }
 
@@ -135,6 +136,8 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.DropNumber, "Drop
     private void SetNextNumber()
     {
         IsNextNumber = true;
+
+        // Stored at once, not at the next spawn: a preview that was paid for must survive a relaunch in between.
         Controller.SetRecord();
         RefreshButton();
         StartRoutine(Preview.NextGoAnim());

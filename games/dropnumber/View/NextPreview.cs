@@ -36,11 +36,18 @@ internal sealed class NextPreview
         }
 
         hasFlownIn = true;
+
+        // It starts where the words of the how-to stand, which make room for it until it has gone.
+        screen.Grid.ShowHowTo(false);
         nextGo.Object.StagePosition = screen.Grid.Host.StageCenter;
         yield return Wait.For(nextGo.Pose());
         host.StartRoutine(nextGo.Object.ScaleTo(new Vector2(RestingScale), ShrinkSeconds));
         yield return Wait.For(nextGo.SlideTo(Vector2.Zero));
+        screen.Grid.ShowHowTo(IsBoardEmpty);
         SetNextGo();
         nextGo.Pop(vigour: 1);
     }
+
+    /// <summary>Until the first block lands, the how-to stays.</summary>
+    public bool IsBoardEmpty => !screen.Controller.Game.Board.Blocks.Any();
 }

@@ -24,9 +24,9 @@ public sealed class GameUI() : TimedGameScreen(GlobalConfig.GameStr.Mahjong, "Ma
         PileHome = GamePlay.Child<SceneHost>("block").Show(DiscardPiles.InitBlockGG());
         var board = ResourceHelper.GetPrefab("GameController")();
         Controller = GamePlay.Child<SceneHost>("gamePlayGird").Show(board).Get<GameController>();
-        BtnRevocation = TopBar.BindAid("btnRefresh", Controller.Revocation);
+        BtnRevocation = TopBar.BindAid("btnRefresh", Controller.Revocation, canAct: () => Controller.CanUndo);
         BtnHint = TopBar.BindAid("btnPrompt", Controller.Hint);
-        BtnShuffle = TopBar.BindAid("btnMix", Controller.Shuffle);
+        BtnShuffle = TopBar.BindAid("btnMix", Controller.Shuffle, canAct: () => Controller.CanShuffle);
     }
 
     protected override void ShowLevelList() => Hub.ShowMahjongListWin();

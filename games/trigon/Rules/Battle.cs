@@ -85,12 +85,15 @@ public sealed class Battle
         return new DropResult(piece, placement, Data.seriesClear, reward, isBest, announcesBest);
     }
 
-    /// <summary>Removes a tray piece. If nothing that is left fits, delete mode ends, or it would outlast a continue.</summary>
+    /// <summary>Removes a tray piece. Delete mode lasts while the coins cover another deletion and the tray isn't empty.</summary>
     /// <param name="canPayAgain">Whether the coins left after this deletion cover another.</param>
     public void Delete(int slot, bool canPayAgain)
     {
         Tray.Take(slot);
-        Modes.AfterDeletion(mayGoOn: canPayAgain && CheckAlive());
+
+        // Also when nothing that is left fits: the player who can pay to delete it too keeps the turn, and the game ends only
+        // once delete mode does.
+        Modes.AfterDeletion(mayGoOn: canPayAgain);
         SaveGame();
     }
 

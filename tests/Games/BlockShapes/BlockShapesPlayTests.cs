@@ -132,6 +132,22 @@ public sealed class BlockShapesPlayTests : IDisposable
             points => Assert.Equal("+56", points));
     }
 
+    [Fact]
+    public void TheFallingCellsPassBeneathThePraiseAndThePointsAboveAllAlsoOfAQuickSecondDrop()
+    {
+        var player = new BlockShapesPlayer(app, GameStr.Rurez99);
+        player.Resume(player.Crowded(streak: 2));
+        player.Drop(0, new Cell(0, 0));
+        app.Advance(0.2);
+        player.Drop(player.BestMove().Slot, player.BestMove().Base);
+        app.Advance(0.1);
+
+        var layers = app.Find<Component>("effects").Children
+            .Select(child => child is not Component popup ? 0 : popup.Find("loader") is Loader ? 1 : 2).ToList();
+        Assert.Equal([0, 1, 2], layers.Distinct());
+        Assert.Equal(layers.Order(), layers);
+    }
+
     [Theory]
     [MemberData(nameof(Games))]
     public void TheNextClearThrowsTheCellsThatFellBefore(GameStr game)

@@ -37,6 +37,35 @@ public sealed class TutorialTests : IDisposable
     }
 
     [Fact]
+    public void TheHandAndWhatItCarriesNeverCoverTheTipsWords()
+    {
+        var player = Open(GameStr.Rurez99);
+        var (hand, words) = (app.Find("guideHand.hand"), app.Find("guideNode.tipsLabel"));
+        var sightings = 0;
+        for (var lesson = 0; lesson < 3; lesson++)
+        {
+            for (var frame = 0; frame < 2.5 * 60; frame++)
+            {
+                app.Step();
+                if (app.Shows("guideHand"))
+                {
+                    sightings++;
+                    var carried = app.Find<Component>("guideHand.carried").Children.Single();
+                    Assert.False(Overlap(hand, words) || Overlap(carried, words));
+                }
+            }
+
+            player.FollowTheHand();
+        }
+
+        Assert.True(sightings > 100);
+
+        static bool Overlap(Widget one, Widget other) =>
+            Vector2.Abs(one.StageCenter - other.StageCenter) is var apart
+            && apart.X < (one.Size.X + other.Size.X) / 2 && apart.Y < (one.Size.Y + other.Size.Y) / 2;
+    }
+
+    [Fact]
     public void SkippingBetweenTwoLessonsBringsNoFurtherOne()
     {
         var player = Open(GameStr.Rurez99);

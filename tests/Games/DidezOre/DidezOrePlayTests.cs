@@ -20,10 +20,10 @@ public sealed class DidezOrePlayTests
 
         player.Win();
         Assert.Equal("[1,0]", app.Store.GetString("levelList_DidezOre"));
-        Assert.Equal(
-            """{"lang":"English","rateCounter":0,"coin":0,"passed":400,"savedBattle":null,""" +
+        Assert.Matches(
+            """^{"lang":"English","rateCounter":0,"coin":0,"passed":400,"savedBattle":{"stage":1,"cands":\[{"status":0,""" +
             """
-            "dailyResetTime":0,"adtimes":0,"sound":1,"vibrate":1}
+            "xInMap":-1,"yInMap":-1}.*\]},"dailyResetTime":0,"adtimes":0,"sound":1,"vibrate":1}$
             """,
             app.Runtime.PlayerFiles.Read(UserFile.Name));
         Assert.Equal(["0_place", "0_place", "0_place", "1_win"], app.Sounds.Played.Where(name => name is "0_place" or "1_win"));
@@ -53,6 +53,24 @@ public sealed class DidezOrePlayTests
         Open(app, 1).Solve();
         app.RelaunchAndResume();
         Assert.Equal("Level 2", app.TextOf("DidezOreGamePlay.levelLabel"));
+    }
+
+    [Theory]
+    [InlineData(12, 12)]
+    [InlineData(450, 450)]
+    [InlineData(650, 700)]
+    [InlineData(3, 50)]
+    public void AContinueAfterAWinAndAWayHomeOpensTheNextLevel(int level, int newestOpen)
+    {
+        using var app = HeadlessApp.Start();
+        app.OpenLevels(Game, newestOpen);
+        Open(app, level).Win();
+        app.Tap("PopUpGameOver.btnHome");
+
+        // Without a game over counted, the daily bonus doesn't come first.
+        app.RelaunchAndResume(store => store.SetInt(PlayDataKey.gameOverCount, 0));
+        Assert.Equal($"Level {level + 1}", app.TextOf("DidezOreGamePlay.levelLabel"));
+        Assert.All(new DidezOrePlayer(app).Pieces, piece => Assert.Equal(PieceStatus.InTray, piece.status));
     }
 
     [Fact]
@@ -139,6 +157,7 @@ public sealed class DidezOrePlayTests
     [InlineData("""{"lang":"Engl""")]
     [InlineData("\u0001garbage")]
     [InlineData("""{"passed":400,"savedBattle":{"stage":4,"cands":[{"status":1,"xInMap":40,"yInMap":0}]}}""")]
+    [InlineData("""{"lang":null,"passed":null,"savedBattle":null}""")]
     public void ADamagedFileIsSetAsideAndTheNewestLevelStarts(string damage)
     {
         using var app = HeadlessApp.Start();

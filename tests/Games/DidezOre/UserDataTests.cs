@@ -38,6 +38,8 @@ public sealed class UserDataTests
     [InlineData("""{"coin":1e40}""")]
     [InlineData("""{"savedBattle":5}""")]
     [InlineData("""{"savedBattle":{"cands":[{"status":{}}]}}""")]
+    [InlineData("""{"lang":null,"passed":null,"savedBattle":null}""")]
+    [InlineData("""{"lang":"English","coin":0}""")]
     public void EveryKindOfDamageIsAFormatFault(string text) => Assert.Throws<FormatException>(() => UserData.FromJson(text));
 
     [Theory]

@@ -90,6 +90,18 @@ public sealed class DropNumberPlayTests : IDisposable
     }
 
     [Fact]
+    public void TheRewardWindowCountsItsCoinsRightOverTheBalance()
+    {
+        player.Resume(DropNumberPlayer.Saved("..9.. .232.", next: 9));
+        player.Drop(2);
+        app.AdvanceUntil(() => app.Shows("PopUpMergeBlock"));
+        app.Advance(1);
+
+        var (own, balance) = (app.Find("PopUpMergeBlock.coins"), app.Find("DropNumberGamePlay.coins"));
+        Assert.Equal((balance.StageCenter, balance.Size), (own.StageCenter, own.Size));
+    }
+
+    [Fact]
     public void ATargetLeftUnclaimedIsOfferedOnceAfterAQuit()
     {
         player.Resume(DropNumberPlayer.Saved("9.... 1.... 9....", next: 1));
@@ -125,6 +137,66 @@ public sealed class DropNumberPlayTests : IDisposable
         player.WaitForTurn();
         Assert.InRange(player.Game.Falling!.Block.Type, 1, 5);
         Assert.True(app.Shows("btnFree"));
+    }
+
+    [Fact]
+    public void BoughtOptionsOutlastARelaunchUntilTheGameThatUsesThem()
+    {
+        PlayDataHelper.SetBool(PlayDataKey.isHasMerged512, true);
+        app.SetCoins(200);
+        app.OpenGame(GlobalConfig.GameStr.DropNumber);
+        app.Tap("n20.btnPay");
+        app.Tap("n21.btnPay");
+
+        app.RelaunchAfresh();
+        Assert.Equal((1, 1), OptionsShown());
+        app.Tap("btnPlay");
+        player.WaitForTurn();
+        Assert.Equal((9, false, 0), (player.Game.Falling?.Block.Type, app.Shows("btnFree"), app.Hub.TCoin));
+        player.Drop(0);
+        player.WaitForTurn();
+
+        app.RelaunchAfresh();
+        Assert.Equal((0, 0), OptionsShown());
+
+        (int, int) OptionsShown()
+        {
+            app.OpenGame(GlobalConfig.GameStr.DropNumber);
+            return (app.Find<Component>("n20").Controller("c1").SelectedIndex,
+                app.Find<Component>("n21").Controller("c1").SelectedIndex);
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ThePreviewsFlightNeverCrossesTheHowTo(bool boughtInTheGame)
+    {
+        app.SetCoins(100);
+        app.OpenGame(GlobalConfig.GameStr.DropNumber);
+        if (!boughtInTheGame)
+        {
+            app.Tap("n20.btnPay");
+        }
+
+        app.Tap("btnPlay");
+        if (boughtInTheGame)
+        {
+            app.Advance(0.5);
+            app.Tap("btnPay");
+        }
+
+        var preview = app.Runtime.Get<GameUI>().GamePlay.Child<SceneHost>("?");
+        var (flights, shownInFlight) = (0, false);
+        for (var frame = 0; frame < 3 * 60; frame++)
+        {
+            app.Step();
+            var isFlying = Vector2.Distance(preview.Hosted[0].Position, Vector2.Zero) > 1;
+            flights += isFlying ? 1 : 0;
+            shownInFlight |= isFlying && app.Shows("howTo");
+        }
+
+        Assert.Equal((true, false, true), (flights > 0, shownInFlight, app.Shows("howTo")));
     }
 
     [Theory]

@@ -82,17 +82,21 @@ public sealed class MahjongPlayTests
     [Theory]
     [InlineData("btnRefresh")]
     [InlineData("btnMix")]
-    public void AFlyingPairIsLeftAlone(string aid)
+    public void AFlyingPairIsLeftAloneAndTheAidLooksSo(string aid)
     {
         using var app = HeadlessApp.Start();
         var player = Open(app, 3);
         app.SetCoins(30);
 
         player.TakeAPair();
-        app.Tap(aid);
+        app.Step();
+        var button = app.Find<Button>(aid);
+        Assert.Equal((false, app.Runtime.Kit.Theme.Hue("disabled")), (app.CanTap(aid), button.ShownHue));
+        app.Tap(button.StageCenter);
 
         Assert.Equal((30, 1), (app.Hub.TCoin, player.Game.Matched.Count));
         AssertPictureAgrees(app, player);
+        Assert.True(app.CanTap(aid));
     }
 
     [Theory]

@@ -99,7 +99,7 @@ public sealed class NumberPuzPlayTests
     }
 
     [Fact]
-    public void ARelaunchKeepsBestTimesUnlocksAndTheSizeButNoBoard()
+    public void ARelaunchKeepsBestTimesUnlocksTheSizeAndTheNextDeal()
     {
         using var app = HeadlessApp.Start();
         app.WaitForAds();
@@ -114,11 +114,29 @@ public sealed class NumberPuzPlayTests
         // Without a finished game no daily bonus takes the place of the offer to resume.
         app.RelaunchAndResume(store => store.SetInt(PlayDataKey.gameOverCount, 0));
 
-        Assert.True(app.Shows("btnStart") && player.Scene.Board.CheckFinish());
+        Assert.False(app.Shows("btnStart") || player.Scene.Board.CheckFinish());
         Assert.Equal("7X7", app.TextOf("modeLabel"));
         app.Tap("btnPause");
         app.Tap("btnLevelList");
         Assert.Equal(time, app.TextOf("size7.timelLabel"));
+    }
+
+    [Fact]
+    public void TheOfferToGoOnBringsBackTheBoardAndTheClock()
+    {
+        using var app = HeadlessApp.Start();
+        var player = Start(app, 4);
+        app.Advance(2.5);
+        player.Tap(new Index2(0, 0));
+        player.Tap(new Index2(3, 3));
+        app.Advance(1);
+        var board = player.Scene.Board.GetMapData();
+
+        app.RelaunchAndResume(store => store.SetInt(PlayDataKey.gameOverCount, 0));
+        Assert.Equal((board, "00:03", false), (player.Scene.Board.GetMapData(), app.TextOf("timeLabel"), app.Shows("btnStart")));
+        app.Advance(2);
+        Assert.Equal("00:05", app.TextOf("timeLabel"));
+        player.Win();
     }
 
     [Theory]

@@ -66,16 +66,18 @@ public sealed class BattleTests
         Assert.False(game.Modes.IsOn);
     }
 
-    [Fact]
-    public void DeletingTheOnlyPieceThatFitsLeavesThePlayerStuck()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void DeletingTheOnlyPieceThatFitsEndsDeleteModeOnlyWhenTheCoinsRunOut(bool canPayAgain)
     {
         var user = UserData.Create();
         user.battleData.ocuppied = [.. Shipped.Map().trianglesData.flatten.Select(cell => cell.pointsDown ? 1 : 0)];
         var game = Shipped.Game(user, Shipped.SingleUp, Shipped.SingleDown, -1);
         game.Modes.DeleteActive();
 
-        game.Delete(0, canPayAgain: true);
-        Assert.Equal((false, false), (game.CheckAlive(), game.Modes.isDeleteActive));
+        game.Delete(0, canPayAgain);
+        Assert.Equal((false, canPayAgain), (game.CheckAlive(), game.Modes.isDeleteActive));
     }
 
     [Fact]

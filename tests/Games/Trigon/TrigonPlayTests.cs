@@ -19,6 +19,8 @@ public sealed class TrigonPlayTests : IDisposable
 
     public TrigonPlayTests() => player = new TrigonPlayer(app);
 
+    private Battle Battle => ((NormalBattleScene)player.Scene).Battle;
+
     private UserData Stored => JsonSerializer.Deserialize<UserData>(app.Store.GetString(Key))!;
 
     public void Dispose() => app.Dispose();
@@ -165,11 +167,11 @@ public sealed class TrigonPlayTests : IDisposable
     }
 
     [Fact]
-    public void DeletingTheLastPieceThatFitsLeadsToTheContinueAndEndsTheMode()
+    public void DeletingTheLastPieceThatFitsWithoutThePriceOfAnotherLeadsToTheContinueAndEndsTheMode()
     {
         app.WaitForAds();
         player.Start(Record(OnlySinglesFit, [SingleUp, Trapezium, -1]));
-        app.SetCoins(90);
+        app.SetCoins(59);
         app.Tap("btnDelete");
         player.TapPiece(0);
 
@@ -179,7 +181,35 @@ public sealed class TrigonPlayTests : IDisposable
         app.Advance(1);
         player.TapPiece(0);
 
-        Assert.Equal((60, 3), (app.Hub.TCoin, player.Scene.Tray.Pieces.Count()));
+        Assert.Equal((29, 3), (app.Hub.TCoin, player.Scene.Tray.Pieces.Count()));
+    }
+
+    [Theory]
+    [InlineData("btnDelete", 60)]
+    [InlineData(null, 30)]
+    public void WhileTheCoinsCoverAnotherDeletionATrayThatFitsNowhereKeepsTheTurn(string? leaveBy, int coinsLeft)
+    {
+        app.WaitForAds();
+        player.Start(Record(OnlySinglesFit, [SingleUp, Trapezium, -1]));
+        app.SetCoins(90);
+        app.Tap("btnDelete");
+        player.TapPiece(0);
+        app.Advance(3);
+        Assert.Equal((false, true), (app.Shows("PopUpContinue"), Battle.Modes.isDeleteActive));
+
+        if (leaveBy is null)
+        {
+            player.TapPiece(1);
+            player.WaitForTurn();
+            Assert.Equal(3, player.Scene.Tray.Pieces.Count());
+        }
+        else
+        {
+            app.Tap(leaveBy);
+            app.AdvanceUntil(() => app.Shows("PopUpContinue"), withinSeconds: 1);
+        }
+
+        Assert.Equal(coinsLeft, app.Hub.TCoin);
     }
 
     [Fact]

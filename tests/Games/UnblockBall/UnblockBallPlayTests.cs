@@ -81,6 +81,47 @@ public sealed class UnblockBallPlayTests : IDisposable
         Assert.Equal(left, app.Hub.TCoin);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnceTheHintsStepsHaveRunOutARestartWorks(bool fromThePause)
+    {
+        app.OpenLevel(Game, FirstTurnLevel);
+        app.Tap("btnPrompt");
+        Player.FollowHint();
+        Assert.NotEqual(app.Runtime.Kit.Theme.Hue("disabled"), app.Find<Button>("btnRefresh").ShownHue);
+
+        if (fromThePause)
+        {
+            app.Tap("btnPause");
+            app.Tap("btnRestart");
+        }
+        else
+        {
+            app.Tap("btnRefresh");
+        }
+
+        Assert.False(Player.Game.IsHinting);
+        Assert.Equal(Player.Game.LevelData.Grid, Board.CopyGrid());
+    }
+
+    [Fact]
+    public void WhileTheBallRollsTheHintAndTheRestartLookDisabled()
+    {
+        app.OpenLevel(Game, 51);
+        Assert.Equal((false, false), AidsLookDisabled());
+
+        Player.Connect();
+        app.Advance(1.1);
+        Assert.Equal((true, true), AidsLookDisabled());
+
+        (bool, bool) AidsLookDisabled()
+        {
+            var disabled = app.Runtime.Kit.Theme.Hue("disabled");
+            return (app.Find<Button>("btnPrompt").ShownHue == disabled, app.Find<Button>("btnRefresh").ShownHue == disabled);
+        }
+    }
+
     [Fact]
     public void ABeltRunBackwardsThrowsTheBallBackAndUndoesTheMove()
     {

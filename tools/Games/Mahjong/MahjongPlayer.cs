@@ -22,6 +22,9 @@ public sealed class MahjongPlayer(HeadlessApp app)
     {
         app.Advance(0.3);
         app.AdvanceUntil(() => View.IsCanUseBooter);
+
+        // The aids' buttons see it in the next frame.
+        app.Step();
     }
 
     /// <summary>Takes the highest free pair, which leaves the fewest towers.</summary>

@@ -57,8 +57,20 @@ public sealed class UserData : SLableData
 
     public static UserData Create(string lang) => new() { lang = lang, passed = ConfigData.real_stage, sound = 1, vibrate = 1 };
 
+    /// <summary>Other members may be missing and keep their defaults, but not the progress marker.</summary>
     /// <exception cref="FormatException">The text is not a record.</exception>
-    public static UserData FromJson(string text) => new(JsonText.ReadObject(text));
+    public static UserData FromJson(string text)
+    {
+        var jsondata = JsonText.ReadObject(text);
+
+        // A continue without it would send the player back to the first level.
+        if (jsondata.GetValueOrDefault(nameof(passed)) is null)
+        {
+            throw new FormatException($"It holds no \"{nameof(passed)}\".");
+        }
+
+        return new(jsondata);
+    }
 
     /// <summary>The stage to continue with when none is saved.</summary>
     /// <param name="openedLevels">A new record's marker lies far beyond these, and must not skip the player ahead.</param>
