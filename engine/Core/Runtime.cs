@@ -109,6 +109,7 @@ public sealed class Runtime : IDisposable
         Enter();
         Clock.Advance(elapsedSeconds);
         Resources.JustRead.Clear();
+        Resources.ReportBrokenPictures();
         Input.Dispatch();
         Scenes.ApplyChanges();
         Scenes.RunFirstFrames();

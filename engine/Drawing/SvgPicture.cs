@@ -4,22 +4,37 @@ using Svg.Skia;
 
 namespace Velmor.Engine;
 
-/// <summary>An SVG file. Its view box is its natural size; the costly decoding waits until it is painted or preloaded.</summary>
+/// <summary>
+/// An SVG file. Its view box is its natural size; the costly decoding waits until it is painted or preloaded. A file that
+/// is missing or can't be read paints nothing, so that one damaged picture on a player's disk costs only itself and not the
+/// screen it is on.
+/// </summary>
 internal sealed record SvgPicture : Picture
 {
     // The SVG library keeps state of its own and isn't safe on two threads at once.
     private static readonly Lock Decoding = new();
 
+    // A blank stands in at the size of a small icon when even the view box can't be read.
+    private static readonly Vector2 BlankSize = new(100, 100);
+
     private readonly string file;
+    private readonly Action<string> broken;
     private readonly Lazy<Vector2> viewBox;
     private readonly Lazy<SKPicture> drawing;
 
-    public SvgPicture(string file)
+    /// <param name="broken">Told, on whichever thread read it, why the file paints nothing.</param>
+    public SvgPicture(string file, Action<string> broken)
     {
-        this.file = File.Exists(file) ? file : throw new FileNotFoundException($"The picture {file} is missing.");
-        viewBox = new(() => Read(ReadViewBox));
-        drawing = new(() => Read(Decode));
+        this.file = file;
+        this.broken = broken;
+        viewBox = new(() => Read(ReadViewBox, BlankSize));
+        drawing = new(() => Read(Decode, Blank));
     }
+
+    private string? fault;
+
+    /// <summary>Why the picture paints nothing; null while it is sound or not yet read.</summary>
+    public string? Fault => Volatile.Read(ref fault);
 
     public override Vector2 Size => viewBox.Value;
 
@@ -33,27 +48,33 @@ internal sealed record SvgPicture : Picture
         canvas.DrawPicture(drawing.Value);
     }
 
-    public void Preload(CancellationToken stop)
+    public void Preload(CancellationToken stop) => _ = stop.IsCancellationRequested ? default : (viewBox.Value, drawing.Value);
+
+    private static SKPicture Blank()
     {
-        try
-        {
-            _ = stop.IsCancellationRequested ? default : (viewBox.Value, drawing.Value);
-        }
-        catch (InvalidDataException)
-        {
-            // Whoever draws the picture gets the same fault, on the thread that can log it.
-        }
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(SKRect.Create(1, 1));
+        return recorder.EndRecording();
     }
 
-    private T Read<T>(Func<T> read)
+    private T Read<T>(Func<T> read, T blank) => Read(read, () => blank);
+
+    private T Read<T>(Func<T> read, Func<T> blank)
     {
         try
         {
             return read();
         }
-        catch (Exception fault)
+        catch (Exception cause)
         {
-            throw new InvalidDataException($"The picture {file} can't be read.", fault);
+            // The view box and the drawing fail alike, perhaps on two threads, and one word of it is enough.
+            var said = $"The picture {file} can't be read, and stays blank: {cause.Message}";
+            if (Interlocked.CompareExchange(ref fault, said, null) is null)
+            {
+                broken(said);
+            }
+
+            return blank();
         }
     }
 

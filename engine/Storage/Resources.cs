@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Velmor.Engine;
 
 /// <summary>
@@ -8,6 +10,7 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
     private readonly Dictionary<string, SvgPicture> pictures = [];
     private readonly Dictionary<string, SoundClip> sounds = [];
     private readonly CancellationTokenSource closing = new();
+    private readonly ConcurrentQueue<string> brokenPictures = new();
 
     public string Folder { get; } = folder;
 
@@ -46,6 +49,9 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
 
     public Picture Picture(string path) => Svg(path);
 
+    /// <summary>Why the picture, once read, paints nothing; null while it is sound.</summary>
+    public string? FaultOf(string path) => pictures.GetValueOrDefault(path)?.Fault;
+
     /// <summary>A sound that can't be read plays as silence, and the log names it once.</summary>
     public SoundClip Sound(string path) => sounds.GetValueOrDefault(path) ?? (sounds[path] = ReadSound(path));
 
@@ -73,6 +79,15 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
     }
 
     public void Dispose() => closing.Cancel();
+
+    /// <summary>Logs the pictures found broken since the last frame, which may have been read on another thread.</summary>
+    internal void ReportBrokenPictures()
+    {
+        while (brokenPictures.TryDequeue(out var fault))
+        {
+            Log.Warn(fault);
+        }
+    }
 
     /// <summary>Names the file that a fault names, or else those read in its frame, if any.</summary>
     internal void NoteFault(Exception fault)
@@ -115,5 +130,5 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
     }
 
     private SvgPicture Svg(string path) =>
-        pictures.GetValueOrDefault(path) ?? (pictures[path] = new SvgPicture(PathOf(path + ".svg")));
+        pictures.GetValueOrDefault(path) ?? (pictures[path] = new SvgPicture(PathOf(path + ".svg"), brokenPictures.Enqueue));
 }

@@ -48,6 +48,8 @@ public sealed class GameController : Behaviour
     /// <summary>Whether a shuffle would be tried now: no pair is on its way, and no deal is.</summary>
     public bool CanShuffle => View is { IsDealing: false, IsPairFlying: false };
 
+    public bool CanHint => View is { IsDealing: false };
+
     public void Revocation()
     {
         if (View.IsCanUseBooter && Game.Revocation(() => Screen.TopBar.PayFor(Screen.BtnRevocation)) is { } pair)

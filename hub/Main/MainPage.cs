@@ -7,6 +7,7 @@ internal sealed class MainPage
 {
     private const int StoreTab = 0;
     private const int GamesTab = 1;
+    private const int TasksTab = 2;
 
     private readonly Component page = MainPackage.ShowPage("MainPage");
     private readonly ProgressBar levelBar;
@@ -71,8 +72,21 @@ internal sealed class MainPage
     /// <returns>Whether a task can be claimed.</returns>
     public bool RefreshTaskList() => tasks.Refresh();
 
-    /// <summary>Marks the tasks' tab for a task that has become claimable; the list itself is refreshed when it is seen.</summary>
-    public void ShowTaskDot() => page.Child<Button>("btnTask").Controller("status").Select(true);
+    /// <summary>
+    /// Marks the tasks' tab for a task that has become claimable. The list itself is refreshed when it is seen, or at once
+    /// if it is seen now, as when a video is watched from the tasks' tab.
+    /// </summary>
+    public void ShowTaskDot()
+    {
+        if (page.Controller("page").SelectedIndex == TasksTab)
+        {
+            RefreshTaskList();
+        }
+        else
+        {
+            page.Child<Button>("btnTask").Controller("status").Select(true);
+        }
+    }
 
     public void RefreshLev()
     {

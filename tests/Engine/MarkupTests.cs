@@ -68,7 +68,6 @@ public sealed class MarkupTests
     [Theory]
     [InlineData("""<label colour="ink" />""", "colour")]
     [InlineData("""<plate color="mauve" />""", "mauve")]
-    [InlineData("""<image src="Sprite/none" />""", "none.svg")]
     [InlineData("""<marker on="mode:1" />""", "mode")]
     [InlineData("""<Gadget />""", "Gadget")]
     public void AMistakeNamesItselfAndItsFile(string content, string named)
@@ -79,6 +78,21 @@ public sealed class MarkupTests
 
         Assert.Contains("Page.xml", fault.Message, StringComparison.Ordinal);
         Assert.Contains(named, fault.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("Sprite/none")]
+    [InlineData("ui://Main/none")]
+    public void APictureThatIsMissingStaysBlankAndIsNamedInTheLog(string source)
+    {
+        using var engine = new BareEngine();
+        engine.Runtime.Kit.AddPackage("VRUK/Main");
+
+        engine.Show($"""<image src="{source}" size="100,100" />""");
+        using var shot = engine.Screenshot(108, 192);
+        engine.Advance();
+
+        Assert.Contains(engine.Log.Warnings, line => line.Contains("none.svg", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -146,6 +146,21 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void AVideoWatchedOverTheTasksTabShowsItsTaskClaimableThere()
+    {
+        using var app = HubPlayer.Start();
+        app.WaitForAds();
+        app.Tap("btnTask");
+        Assert.Equal(0, app.PageOf("task_WatchVideo"));
+
+        app.Tap("btnFreeCoins");
+        app.TapTwice("btnAd");
+        app.Settle();
+
+        Assert.Equal((1, 1), (app.PageOf("task_WatchVideo"), app.PageOf("btnTask")));
+    }
+
+    [Fact]
     public void RatingWithNoGameOpenOpensTheStorePageAndMakesItsTaskClaimable()
     {
         using var app = HubPlayer.Start();

@@ -92,6 +92,7 @@ public sealed class DamageTests
     [InlineData("Game/Mahjong/MajoMap/MajoMap.txt", GameStr.Mahjong)]
     [InlineData("Texts/Game/TileVarn/Map/0.txt", GameStr.TileVarn)]
     [InlineData("Sprite/Game/Mahjong/face_0.svg", GameStr.Mahjong)]
+    [InlineData("VRUK/Main/pictures/coin.svg", GameStr.TileConnect)]
     [InlineData("Mesh/Game/Mahjong/Thumb/lv_thumb_0_0.obj", GameStr.Mahjong)]
     [InlineData("VRUK/Main/mahjong/MahjongSolitaireGamePlay.xml", GameStr.Mahjong)]
     [InlineData("Game/Trigon/battle.json", GameStr.Trigon)]

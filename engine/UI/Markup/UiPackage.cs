@@ -16,8 +16,11 @@ public sealed class UiPackage
     private readonly Dictionary<string, XElement> parsed = [];
     private readonly Dictionary<string, string> namesById = [];
 
+    private readonly string folder;
+
     internal UiPackage(Resources resources, string path)
     {
+        folder = path;
         Name = Path.GetFileName(path);
         Dictionary<string, string> Index(string pattern) =>
             Directory.GetFiles(resources.PathOf(path), pattern, SearchOption.AllDirectories)
@@ -55,8 +58,11 @@ public sealed class UiPackage
         Load(componentFiles.GetValueOrDefault(component) ??
             throw new FileNotFoundException($"{Name} has no component {component}.", $"{component}.xml")));
 
-    internal string PicturePath(string name) =>
-        picturePaths.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"{Name} has no picture {name}.");
+    /// <summary>
+    /// A picture that the folder lacks is looked for at its top, where it isn't either, and so stays blank with a word in the
+    /// log: a player's copy that has lost one file keeps its screen. The lint holds the shipped data to every name asked for.
+    /// </summary>
+    internal string PicturePath(string name) => picturePaths.GetValueOrDefault(name) ?? $"{folder}/{name}";
 
     internal string? NameOf(string id) => namesById.GetValueOrDefault(id);
 }

@@ -25,7 +25,7 @@ public sealed class GameUI() : TimedGameScreen(GlobalConfig.GameStr.Mahjong, "Ma
         var board = ResourceHelper.GetPrefab("GameController")();
         Controller = GamePlay.Child<SceneHost>("gamePlayGird").Show(board).Get<GameController>();
         BtnRevocation = TopBar.BindAid("btnRefresh", Controller.Revocation, canAct: () => Controller.CanUndo);
-        BtnHint = TopBar.BindAid("btnPrompt", Controller.Hint);
+        BtnHint = TopBar.BindAid("btnPrompt", Controller.Hint, canAct: () => Controller.CanHint);
         BtnShuffle = TopBar.BindAid("btnMix", Controller.Shuffle, canAct: () => Controller.CanShuffle);
     }
 

@@ -99,6 +99,25 @@ public sealed class MahjongPlayTests
         Assert.True(app.CanTap(aid));
     }
 
+    [Fact]
+    public void WhileAShuffledBoardIsDealtTheHintLooksDisabled()
+    {
+        using var app = HeadlessApp.Start();
+        var player = Open(app, 3);
+        app.SetCoins(60);
+        app.Tap("btnMix");
+        app.Step();
+        var paid = app.Hub.TCoin;
+
+        var hint = app.Find<Button>("btnPrompt");
+        Assert.Equal((false, app.Runtime.Kit.Theme.Hue("disabled")), (app.CanTap("btnPrompt"), hint.ShownHue));
+        app.Tap(hint.StageCenter);
+        Assert.Equal(paid, app.Hub.TCoin);
+
+        player.WaitForRest();
+        Assert.True(app.CanTap("btnPrompt"));
+    }
+
     [Theory]
     [InlineData("btnPrompt")]
     [InlineData("btnMix")]

@@ -63,7 +63,15 @@ public sealed class NamesCheck(string root) : ILintCheck
         foreach (var path in files.Select(file => Path.GetRelativePath(data, file)))
         {
             using var surface = SKSurface.Create(new SKImageInfo(Side, Side));
-            Try(report, path, () => resources.Picture(Path.ChangeExtension(path, null)).Paint(surface.Canvas, new Vector2(Side)));
+            var name = Path.ChangeExtension(path, null);
+            Try(report, path, () =>
+            {
+                resources.Picture(name).Paint(surface.Canvas, new Vector2(Side));
+                if (resources.FaultOf(name) is { } fault)
+                {
+                    throw new InvalidDataException(fault);
+                }
+            });
         }
 
         return files.Length;
