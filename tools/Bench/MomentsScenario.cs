@@ -5,7 +5,10 @@ using static Velmor.Common.GlobalConfig;
 
 namespace Velmor.Tools.Bench;
 
-/// <summary>The moments that a player watches most: a game opening, a win or a game over, a new level, a new language.</summary>
+/// <summary>
+/// The moments that a player watches most, in one session that visits every game: its opening, its end, a new level and a
+/// new language.
+/// </summary>
 public sealed class MomentsScenario : IBenchScenario
 {
     private const int FirstTimedLevel = 3;
@@ -18,65 +21,73 @@ public sealed class MomentsScenario : IBenchScenario
 
     public void Run(Meter meter)
     {
-        foreach (var game in Autopilot.AllGames)
-        {
-            MeasureGame(meter, game);
-        }
-
-        MeasureLanguages(meter);
-    }
-
-    private static void MeasureGame(Meter meter, GameStr game)
-    {
         using var app = meter.Start();
         app.UnlockAll();
+        using var watch = new FrameWatch(meter, app);
+        foreach (var game in Autopilot.AllGames)
+        {
+            MeasureGame(meter, app, watch, game);
+        }
+
+        MeasureLanguages(meter, app, watch);
+    }
+
+    private static void MeasureGame(Meter meter, HeadlessApp app, FrameWatch watch, GameStr game)
+    {
         if (GameListInfo[GetGameID(game)].Type == GameKind.Level)
         {
             app.OpenLevels(game, FirstTimedLevel);
         }
 
-        using var watch = new FrameWatch(meter, app);
         var mark = watch.Count;
         app.Enter(game);
         meter.AddMoment($"{game}, the first opening", watch.Since(mark));
 
-        Finish(meter, app, watch, game, "the end");
+        app.Finish(game);
+        mark = watch.Count - (int)(SecondsOfPlayBeforeTheEnd / HeadlessApp.FrameSeconds);
+        app.Advance(SecondsWatched);
+        meter.AddMoment($"{game}, the end", watch.Since(mark));
         if (game == GameStr.DidezOre)
         {
-            var starts = new List<double>();
-            for (var start = 0; start < PieceFitLevelStarts; start++)
-            {
-                mark = watch.Count;
-                app.Tap("btnNextLevel");
-                app.Advance(SecondsWatched);
-                starts.AddRange(watch.Since(mark));
-                if (start < PieceFitLevelStarts - 1)
-                {
-                    app.Finish(game);
-                }
-            }
-
-            meter.AddMoment($"{game}, {PieceFitLevelStarts} level starts", starts);
+            MeasureLevelStarts(meter, app, watch, game);
         }
 
-        app.GoHome();
+        GoHome(app);
         mark = watch.Count;
         app.Enter(game);
         meter.AddMoment($"{game}, a later opening", watch.Since(mark));
+        GoHome(app);
     }
 
-    private static void Finish(Meter meter, HeadlessApp app, FrameWatch watch, GameStr game, string what)
+    private static void MeasureLevelStarts(Meter meter, HeadlessApp app, FrameWatch watch, GameStr game)
     {
-        app.Finish(game);
-        var mark = watch.Count - (int)(SecondsOfPlayBeforeTheEnd / HeadlessApp.FrameSeconds);
-        app.Advance(SecondsWatched);
-        meter.AddMoment($"{game}, {what}", watch.Since(mark));
+        var starts = new List<double>();
+        for (var start = 0; start < PieceFitLevelStarts; start++)
+        {
+            var mark = watch.Count;
+            app.Tap("btnNextLevel");
+            app.Advance(SecondsWatched);
+            starts.AddRange(watch.Since(mark));
+            if (start < PieceFitLevelStarts - 1)
+            {
+                app.Finish(game);
+            }
+        }
+
+        meter.AddMoment($"{game}, {PieceFitLevelStarts} level starts", starts);
     }
 
-    private static void MeasureLanguages(Meter meter)
+    /// <summary>As the window does once the main page is still.</summary>
+    private static void GoHome(HeadlessApp app)
     {
-        using var app = meter.Start();
-        using var watch = new FrameWatch(meter, app);
+        app.GoHome();
+        app.GetPastInterruptions();
+        app.Advance(1);
+        app.Renderer.ForgetUnseenPictures();
+    }
+
+    private static void MeasureLanguages(Meter meter, HeadlessApp app, FrameWatch watch)
+    {
         app.Tap("btnSetting");
         app.Tap("btnLanguage");
         app.Advance(1);
