@@ -9,7 +9,9 @@ public sealed class BenchCommand : IDevCommand
 
     public Command Describe()
     {
-        var scenarios = Discover.All<IBenchScenario>().OrderBy(scenario => scenario is not EngineScenario).ToList();
+        // The moments come last: a long session leaves a heap behind that would weigh on the steady figures.
+        var scenarios = Discover.All<IBenchScenario>()
+            .OrderBy(scenario => scenario is not EngineScenario).ThenBy(scenario => scenario is MomentsScenario).ToList();
         var only = new Argument<string[]>("scenarios") { Description = "The scenarios to run; all when none is named." };
         only.AcceptOnlyFromAmong([.. scenarios.Select(scenario => scenario.Name), RealWindow]);
         var command = new Command("bench", "Measure frame times at 1080 x 1920, the start and the idle load.") { only };
