@@ -40,6 +40,7 @@ public sealed class DrawList
             return;
         }
 
+        raster.IsKept |= state.KeepsPictures;
         if (isUpright && raster.Matches(pixels))
         {
             var corner = Vector2.Round(place.Translation + ((pixels - raster.Size) / 2));

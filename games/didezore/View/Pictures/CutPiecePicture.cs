@@ -18,6 +18,8 @@ internal sealed record CutPiecePicture(LevelPicture Whole, IReadOnlyList<BoardCe
 
     public override Vector2 Size => new(box.Width, box.Height);
 
+    public override bool PaintsOnAnyThread => Whole.PaintsOnAnyThread && Mark?.PaintsOnAnyThread != false;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);

@@ -12,6 +12,8 @@ internal sealed record HollowPicture(LevelPicture Whole, Picture EmptyCell, IRea
 
     public override Vector2 Size => Whole.Size;
 
+    public override bool PaintsOnAnyThread => Whole.PaintsOnAnyThread && EmptyCell.PaintsOnAnyThread;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);
