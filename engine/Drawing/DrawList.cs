@@ -54,6 +54,13 @@ public sealed class DrawList
         }
     }
 
+    /// <summary>
+    /// Has a picture that a coming frame shows painted meanwhile on another thread, at its natural size, so that this frame
+    /// only has to stretch it a little. A picture that must be painted on the game's thread waits for that frame.
+    /// </summary>
+    public void PaintAhead(Picture picture) =>
+        rasters.PaintAhead(new RasterLook(picture, picture.Size, SKColors.White, false), picture.Size * viewport.Scale);
+
     public void AddLine(Vector2 from, Vector2 to, float width, SKColor color, in DrawState state)
     {
         var a = Vector2.Transform(from, state.ToPixels);

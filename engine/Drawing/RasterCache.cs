@@ -109,6 +109,18 @@ internal sealed class RasterCache : IDisposable
         return nearest;
     }
 
+    public void PaintAhead(in RasterLook look, Vector2 pixels)
+    {
+        if (Nearest(look, pixels) is { } raster)
+        {
+            raster.LastUsedFrame = frame;
+        }
+        else if (look.Picture.PaintsOnAnyThread)
+        {
+            PaintElsewhere(look, pixels);
+        }
+    }
+
     public Raster? Exact(in RasterLook look, Vector2 pixels, bool isOpaque)
     {
         if (Nearest(look, pixels) is { } raster && raster.Matches(pixels))

@@ -55,6 +55,22 @@ public sealed class RasterTests
         Assert.Equal((1, 2), (kept.Threads.Count, plain.Threads.Count));
     }
 
+    [Fact]
+    public void APicturePaintedAheadIsPaintedOnceAndNotOnTheGamesThread()
+    {
+        using var engine = new BareEngine();
+        var picture = new CountedPicture(SKColors.Coral, true);
+        new SceneObject("Ahead").Add(new AheadDrawer([picture]));
+        using var screen = new Screen(engine.Runtime, Stage.DesignSize);
+        screen.Draw();
+        screen.Renderer.FinishPainting();
+        screen.Draw();
+
+        new SceneObject("Seen").Add(new SpriteDrawer(picture));
+        screen.Draw(frames: 8);
+        Assert.Equal([false], picture.Threads.Select(thread => thread == Environment.CurrentManagedThreadId));
+    }
+
     /// <summary>A plain square that notes the thread of each painting.</summary>
     private sealed record CountedPicture(SKColor Color, bool AnyThread) : Picture
     {
