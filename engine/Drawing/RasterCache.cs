@@ -10,7 +10,7 @@ namespace Velmor.Engine;
 internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 44 << 20;
-    private const long KeptBytes = BudgetBytes / 5;
+    private const long KeptBytes = BudgetBytes / 8;
     private const int MostRasters = 3000;
     private const int FramesToSettle = 4;
     private const float LargestSide = 8192;
