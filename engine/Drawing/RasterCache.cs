@@ -43,16 +43,16 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
-    public void FinishPainting()
+    /// <returns>Whether anything was being painted.</returns>
+    public bool FinishPainting()
     {
-        try
+        // A wait for a task could run it on this thread; the handle only waits. What went wrong, the next frame logs.
+        foreach (IAsyncResult task in painting.Values)
         {
-            Task.WaitAll([.. painting.Values]);
+            task.AsyncWaitHandle.WaitOne();
         }
-        catch (AggregateException)
-        {
-            // The next frame logs what went wrong, as it does for a picture painted on this thread.
-        }
+
+        return painting.Count > 0;
     }
 
     public void BeginFrame()

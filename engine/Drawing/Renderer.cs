@@ -26,7 +26,8 @@ public sealed class Renderer : IDisposable
     public void Invalidate() => grid = null;
 
     /// <summary>Waits for the pictures that other threads are painting. The next frame shows them.</summary>
-    public void FinishPainting() => rasters.FinishPainting();
+    /// <returns>Whether anything was being painted.</returns>
+    public bool FinishPainting() => rasters.FinishPainting();
 
     /// <summary>Lets go of most pictures that aren't on the screen, such as those of a game that has been left.</summary>
     public void ForgetUnseenPictures() => rasters.Shrink();

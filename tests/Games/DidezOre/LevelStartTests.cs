@@ -23,8 +23,12 @@ public sealed class LevelStartTests
         new DidezOrePlayer(app).Win();
         app.Tap("btnNextLevel");
         app.Advance(1.5);
-        app.Renderer.FinishPainting();
-        app.Renderer.Draw(canvas, viewport);
+
+        // The painters take a few pictures at a time, and each frame hands them the next that have settled.
+        while (app.Renderer.FinishPainting())
+        {
+            app.Renderer.Draw(canvas, viewport);
+        }
 
         Assert.Equal($"Level {level}", app.TextOf("DidezOreGamePlay.levelLabel"));
         using var still = app.Renderer.Snapshot(viewport);
