@@ -1,11 +1,15 @@
 namespace Velmor.Common;
 
 /// <summary>A popup of the hub.</summary>
-internal abstract class HubWindow(string component) : MyWindow(component)
+internal abstract class HubWindow : MyWindow
 {
     private const string Balance = "coins";
 
     private Vector2? balanceAtHome;
+
+    protected HubWindow(string component)
+        : base(component) =>
+        KeepsPictures = true;
 
     protected static MainUI Hub => MainUI.Instance;
 

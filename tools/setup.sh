@@ -6,6 +6,7 @@ game_packages=(
   libx11-6 libxext6 libxi6 libxcursor1 libxrandr2 libpulse0 xdg-utils
 )
 test_packages=(xvfb xdotool x11-utils)
+dpkg_status=/var/lib/dpkg/status
 
 export DOTNET_NOLOGO=1
 
@@ -14,20 +15,32 @@ fail() {
   exit 1
 }
 
+# Leaves the list in $sdks, for whoever needs to know where they are.
 need_sdk() {
-  if ! command -v dotnet >/dev/null || ! dotnet --list-sdks | grep '^10\.' >/dev/null; then
-    fail "The .NET 10 SDK is needed, and none was found."
-  fi
+  sdks=$(command -v dotnet >/dev/null && dotnet --list-sdks) || sdks=
+  [[ $sdks =~ (^|$'\n')10\. ]] || fail "The .NET 10 SDK is needed, and none was found."
 }
 
 # Other systems than Debian and its kin are left to bring their own.
 need_packages() {
   command -v apt-get >/dev/null || return 0
-  local missing=() package sudo=()
+  local missing=() package sudo=() statuses found=$root/artifacts/packages-found
+  # Lists found installed are noted, and trusted until the next change to the packages.
+  if [[ -f $found && $found -nt $dpkg_status && $'\n'$(<"$found")$'\n' == *$'\n'"$*"$'\n'* ]]; then
+    return 0
+  fi
+
+  # One query for them all, since each reads the whole database of packages. It fails for any that it doesn't know.
+  statuses=$'\n'$(dpkg-query --show --showformat='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null)$'\n' || true
   for package in "$@"; do
-    [[ $(dpkg-query --show --showformat='${db:Status-Status}\n' "$package" 2>/dev/null) == installed* ]] || missing+=("$package")
+    [[ $statuses == *$'\n'"$package installed"$'\n'* ]] || missing+=("$package")
   done
-  ((${#missing[@]})) || return 0
+  if ((${#missing[@]} == 0)); then
+    mkdir -p "${found%/*}"
+    [[ -f $found && $found -nt $dpkg_status ]] || : >"$found"
+    echo "$*" >>"$found"
+    return 0
+  fi
 
   echo "Installing ${missing[*]}" >&2
   if ((EUID != 0)); then

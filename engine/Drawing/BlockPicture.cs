@@ -9,6 +9,8 @@ public sealed record BlockPicture(Hue Hue, float Radius, float Lip, bool Gloss =
 
     public override Vector2 Size => new(SceneObject.DesignUnits);
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var faceHeight = size.Y - Lip;

@@ -40,6 +40,7 @@ public sealed class DrawList
             return;
         }
 
+        raster.IsKept |= state.KeepsPictures;
         if (isUpright && raster.Matches(pixels))
         {
             var corner = Vector2.Round(place.Translation + ((pixels - raster.Size) / 2));
@@ -52,6 +53,13 @@ public sealed class DrawList
             Add(new DrawItem(kind, raster, fitted, color, Touched(box, 1, state)));
         }
     }
+
+    /// <summary>
+    /// Has a picture that a coming frame shows painted meanwhile on another thread, at its natural size, so that this frame
+    /// only has to stretch it a little. A picture that must be painted on the game's thread waits for that frame.
+    /// </summary>
+    public void PaintAhead(Picture picture) =>
+        rasters.PaintAhead(new RasterLook(picture, picture.Size, SKColors.White, false), picture.Size * viewport.Scale);
 
     public void AddLine(Vector2 from, Vector2 to, float width, SKColor color, in DrawState state)
     {

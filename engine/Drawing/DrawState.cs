@@ -11,6 +11,9 @@ public readonly record struct DrawState(Matrix3x2 ToPixels, SKRectI Clip, float 
     /// </summary>
     public bool IsCrowded { get; init; }
 
+    /// <summary>The picture belongs to something shown again and again, whose rasters are worth keeping longer.</summary>
+    public bool KeepsPictures { get; init; }
+
     public DrawState Within(in Matrix3x2 localToParent) => this with { ToPixels = localToParent * ToPixels };
 
     public DrawState Shifted(Vector2 offset) => Within(Matrix3x2.CreateTranslation(offset));

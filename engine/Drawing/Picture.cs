@@ -11,6 +11,12 @@ public abstract record Picture
     /// <summary>The natural size, in design units.</summary>
     public abstract Vector2 Size { get; }
 
+    /// <summary>
+    /// Whether it may be painted on another thread while the game goes on: it reads nothing but its own members, and they
+    /// never change. Its exact raster is then painted there once its size settles, and a nearby one stands in meanwhile.
+    /// </summary>
+    public virtual bool PaintsOnAnyThread => false;
+
     /// <summary>Paints into the box from the origin to <paramref name="size"/>.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 }

@@ -9,6 +9,8 @@ public sealed record PlatePicture(SKColor Color, float Radius = float.MaxValue, 
 {
     public override Vector2 Size => new(SceneObject.DesignUnits);
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var box = SKRect.Inflate(SKRect.Create(size.X, size.Y), -Rim / 2, -Rim / 2);

@@ -20,6 +20,9 @@ internal sealed class Raster(int id, RasterLook look, SKImage image) : IDisposab
 
     public long LastUsedFrame { get; set; }
 
+    /// <summary>Drawn for something shown again and again, so it is let go after the others.</summary>
+    public bool IsKept { get; set; }
+
     public static Vector2 WholePixels(Vector2 pixels) => Vector2.Max(Vector2.One, Vector2.Round(pixels));
 
     public static SKImage Paint(in RasterLook look, Vector2 pixels, bool isOpaque)

@@ -1,15 +1,22 @@
+using SkiaSharp;
+
 namespace Velmor.Engine;
 
 /// <summary>
 /// The rasters of recently seen pictures, under a memory budget. A picture that keeps its size gets a raster of exactly that
-/// size; one that is growing or shrinking borrows a nearby raster until it settles.
+/// size; one that is growing or shrinking borrows a nearby raster until it settles, and until the exact one is painted, which
+/// happens on another thread for a picture that allows it.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
     private const long BudgetBytes = 44 << 20;
+    private const long KeptBytes = BudgetBytes / 8;
     private const int MostRasters = 3000;
     private const int FramesToSettle = 4;
     private const float LargestSide = 8192;
+
+    // The cores are shared with the game's own thread and the sound.
+    private const int MostPaintingAtOnce = 2;
 
     // Outside these ratios a stretched raster looks blurred, and a shrunk one grainy.
     private const float MostStretch = 1.25f;
@@ -17,6 +24,7 @@ internal sealed class RasterCache : IDisposable
 
     private readonly Dictionary<RasterLook, List<Raster>> byLook = [];
     private readonly HashSet<Picture> broken = [];
+    private readonly Dictionary<(RasterLook Look, Vector2 Pixels), Task<SKImage>> painting = [];
     private Dictionary<(RasterLook, Vector2), int> wishes = [];
     private Dictionary<(RasterLook, Vector2), int> lastWishes = [];
     private long bytes;
@@ -31,12 +39,25 @@ internal sealed class RasterCache : IDisposable
     {
         if (bytes > BudgetBytes / 2)
         {
-            EvictOldest(downToBytes: BudgetBytes / 3);
+            EvictOldest(downToBytes: BudgetBytes / 3, sparesKept: true);
         }
+    }
+
+    /// <returns>Whether anything was being painted.</returns>
+    public bool FinishPainting()
+    {
+        // A wait for a task could run it on this thread; the handle only waits. What went wrong, the next frame logs.
+        foreach (IAsyncResult task in painting.Values)
+        {
+            task.AsyncWaitHandle.WaitOne();
+        }
+
+        return painting.Count > 0;
     }
 
     public void BeginFrame()
     {
+        AdoptPainted();
         if (bytes > BudgetBytes || byLook.Count > MostRasters)
         {
             EvictOldest(downToBytes: BudgetBytes * 3 / 4);
@@ -54,7 +75,12 @@ internal sealed class RasterCache : IDisposable
         var nearest = Nearest(look, pixels);
         if (nearest?.Matches(pixels) != true && wantsExact && HasSettled(look, pixels))
         {
-            return Create(look, pixels, isOpaque: false);
+            if (nearest is null || SettlesAtOnce || !look.Picture.PaintsOnAnyThread)
+            {
+                return Create(look, pixels, isOpaque: false);
+            }
+
+            PaintElsewhere(look, pixels);
         }
 
         if (nearest is not null)
@@ -83,6 +109,18 @@ internal sealed class RasterCache : IDisposable
         return nearest;
     }
 
+    public void PaintAhead(in RasterLook look, Vector2 pixels)
+    {
+        if (Nearest(look, pixels) is { } raster)
+        {
+            raster.LastUsedFrame = frame;
+        }
+        else if (look.Picture.PaintsOnAnyThread)
+        {
+            PaintElsewhere(look, pixels);
+        }
+    }
+
     public Raster? Exact(in RasterLook look, Vector2 pixels, bool isOpaque)
     {
         if (Nearest(look, pixels) is { } raster && raster.Matches(pixels))
@@ -96,6 +134,12 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
+        foreach (var task in painting.Values)
+        {
+            _ = task.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+
+        painting.Clear();
         foreach (var raster in byLook.Values.SelectMany(sizes => sizes))
         {
             raster.Dispose();
@@ -150,25 +194,90 @@ internal sealed class RasterCache : IDisposable
 
         try
         {
-            var raster = new Raster(++lastId, look, Raster.Paint(look, Raster.WholePixels(pixels), isOpaque));
-            raster.LastUsedFrame = frame;
-            bytes += raster.Bytes;
-            (byLook.GetValueOrDefault(look) ?? (byLook[look] = [])).Add(raster);
-            return raster;
+            return Add(look, Raster.Paint(look, Raster.WholePixels(pixels), isOpaque));
         }
         catch (InvalidDataException fault)
         {
-            broken.Add(look.Picture);
-            Log.Error(fault.Message, fault);
+            Break(look.Picture, fault);
             return null;
         }
     }
 
-    private void EvictOldest(long downToBytes)
+    private Raster Add(in RasterLook look, SKImage image)
     {
-        var idle = byLook.Values.SelectMany(sizes => sizes).Where(raster => raster.LastUsedFrame < frame);
-        foreach (var raster in idle.OrderBy(raster => raster.LastUsedFrame).ToList())
+        var raster = new Raster(++lastId, look, image) { LastUsedFrame = frame };
+        bytes += raster.Bytes;
+        (byLook.GetValueOrDefault(look) ?? (byLook[look] = [])).Add(raster);
+        return raster;
+    }
+
+    private void Break(Picture picture, InvalidDataException fault)
+    {
+        broken.Add(picture);
+        Log.Error(fault.Message, fault);
+    }
+
+    /// <summary>Paints the exact raster on another thread, for a later frame, while the nearest one stands in.</summary>
+    private void PaintElsewhere(RasterLook look, Vector2 pixels)
+    {
+        var key = (look, Raster.WholePixels(pixels));
+        if (painting.Count < MostPaintingAtOnce && !painting.ContainsKey(key) && !broken.Contains(look.Picture) &&
+            MathF.Max(pixels.X, pixels.Y) <= LargestSide)
         {
+            painting[key] = Task.Run(() => Raster.Paint(look, key.Item2, isOpaque: false));
+        }
+    }
+
+    private void AdoptPainted()
+    {
+        foreach (var ((look, pixels), task) in painting.Where(pair => pair.Value.IsCompleted).ToList())
+        {
+            painting.Remove((look, pixels));
+            if (task.Exception?.InnerException is InvalidDataException fault)
+            {
+                Break(look.Picture, fault);
+            }
+            else if (Nearest(look, pixels)?.Matches(pixels) == true)
+            {
+                // A still picture of the stage, taken meanwhile, has painted it here already.
+                task.GetAwaiter().GetResult().Dispose();
+            }
+            else
+            {
+                _ = Add(look, task.GetAwaiter().GetResult());
+            }
+        }
+    }
+
+    /// <summary>The kept rasters that go last, the most recently seen first, as far as their share of the budget reaches.</summary>
+    private static HashSet<Raster> Spared(List<Raster> idle)
+    {
+        var (spared, keptBytes) = (new HashSet<Raster>(), 0L);
+        foreach (var raster in idle.Where(raster => raster.IsKept).OrderByDescending(raster => raster.LastUsedFrame))
+        {
+            if ((keptBytes += raster.Bytes) > KeptBytes)
+            {
+                break;
+            }
+
+            spared.Add(raster);
+        }
+
+        return spared;
+    }
+
+    /// <param name="sparesKept">Whether the kept rasters within their share stay whatever is left; they go last anyway.</param>
+    private void EvictOldest(long downToBytes, bool sparesKept = false)
+    {
+        var idle = byLook.Values.SelectMany(sizes => sizes).Where(raster => raster.LastUsedFrame < frame).ToList();
+        var spared = Spared(idle);
+        foreach (var raster in idle.OrderBy(spared.Contains).ThenBy(raster => raster.LastUsedFrame).ToList())
+        {
+            if (sparesKept && spared.Contains(raster))
+            {
+                return;
+            }
+
             if (bytes < downToBytes && byLook.Count < MostRasters * 3 / 4)
             {
                 return;

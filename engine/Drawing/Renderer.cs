@@ -25,6 +25,10 @@ public sealed class Renderer : IDisposable
     /// <summary>The surface lost its pixels, so the next frame paints all of it.</summary>
     public void Invalidate() => grid = null;
 
+    /// <summary>Waits for the pictures that other threads are painting. The next frame shows them.</summary>
+    /// <returns>Whether anything was being painted.</returns>
+    public bool FinishPainting() => rasters.FinishPainting();
+
     /// <summary>Lets go of most pictures that aren't on the screen, such as those of a game that has been left.</summary>
     public void ForgetUnseenPictures() => rasters.Shrink();
 

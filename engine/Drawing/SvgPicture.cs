@@ -38,6 +38,9 @@ internal sealed record SvgPicture : Picture
 
     public override Vector2 Size => viewBox.Value;
 
+    // The drawing is decoded once, under a lock, and only read after that.
+    public override bool PaintsOnAnyThread => true;
+
     public bool Equals(SvgPicture? other) => ReferenceEquals(this, other);
 
     public override int GetHashCode() => drawing.GetHashCode();

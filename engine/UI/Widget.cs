@@ -45,6 +45,9 @@ public class Widget : RoutineOwner, IMovable, IPointerTarget, IDisposable
 
     public bool Grayed { get; set; }
 
+    /// <summary>Its pictures are the last to go when memory is tidied, for a popup that many screens share.</summary>
+    public bool KeepsPictures { get; set; }
+
     /// <summary>When false, touches pass through it and all its children.</summary>
     public bool Touchable { get; set; } = true;
 
@@ -148,7 +151,8 @@ public class Widget : RoutineOwner, IMovable, IPointerTarget, IDisposable
     {
         if (IsShown && Alpha > 0)
         {
-            Draw(list, parentState.Within(LocalToParent).Faded(Alpha).GrayedIf(Grayed));
+            var state = parentState.Within(LocalToParent).Faded(Alpha).GrayedIf(Grayed);
+            Draw(list, KeepsPictures ? state with { KeepsPictures = true } : state);
         }
     }
 

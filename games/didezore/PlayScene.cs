@@ -6,6 +6,9 @@ namespace DidezOre;
 public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
 {
     private const float WinSeconds = 4;
+
+    // Into the celebration, whose first frame has enough to do.
+    private const float AheadSeconds = 1;
     private const int DropVibration = 100;
 
     private static readonly int GameId = GlobalConfig.GetGameID(GlobalConfig.GameStr.DidezOre);
@@ -182,6 +185,17 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
         }
     }
 
+    /// <summary>A picture level's board and pieces take long to paint, and the next level would otherwise start with that.</summary>
+    private void PaintNextLevelAhead()
+    {
+        var next = levels.MapOfStage(Math.Min(Puzzle.Stage + 1, ConfigData.total_stage - 1));
+        if (next.GameType == GameType.Irruled)
+        {
+            new SceneObject("NextLevel", Object).Add(
+                new AheadDrawer([HollowPicture.Of(next), .. next.candsData.Select(piece => CutPiecePicture.Of(next, piece))]));
+        }
+    }
+
     private IEnumerator<Wait> DoFinishedStep()
     {
         // Stored before the celebration, so that quitting during it loses nothing.
@@ -207,7 +221,9 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
         AudioManager.PlayEffect(EffectClip.GameWin);
         table.ShowWin();
         table.SetRibbonEnabled(true);
-        yield return Wait.Seconds(WinSeconds);
+        yield return Wait.Seconds(AheadSeconds);
+        PaintNextLevelAhead();
+        yield return Wait.Seconds(WinSeconds - AheadSeconds);
         table.SetRibbonEnabled(false);
         Hub.LevelNum = next;
         Finished?.Invoke();

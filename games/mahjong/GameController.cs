@@ -105,9 +105,7 @@ public sealed class GameController : Behaviour
 
     protected override void OnFirstFrame()
     {
-        var files = Runtime.Resources;
-        var map = new MajoMapReader(files.ReadFile(MajoMapReader.MapPath), files.ReadFile(MajoMapReader.TurnPath));
-        levels = new MahjongLevels(map, ResourceHelper.GetMesh, message => Log.Warn(message));
+        levels = ResourceHelper.Levels;
         if (Hub.IsYesLastGame())
         {
             ChangeLevel2();

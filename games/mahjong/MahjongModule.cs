@@ -9,4 +9,11 @@ public sealed class MahjongModule() : GameModule(GlobalConfig.GameStr.Mahjong)
         RegisterScene<GameUI>(runtime, GlobalConfig.GameStr.Mahjong);
         MahjongTemplates.Register(runtime.Templates);
     }
+
+    /// <summary>The first level laid out once behind the loading page takes most of the wait out of a game's first opening.</summary>
+    public override void WarmUp()
+    {
+        base.WarmUp();
+        _ = ResourceHelper.Levels.Layout(1);
+    }
 }

@@ -9,7 +9,9 @@ public sealed class BenchCommand : IDevCommand
 
     public Command Describe()
     {
-        var scenarios = Discover.All<IBenchScenario>().OrderBy(scenario => scenario is not EngineScenario).ToList();
+        // The moments come last: a long session leaves a heap behind that would weigh on the steady figures.
+        var scenarios = Discover.All<IBenchScenario>()
+            .OrderBy(scenario => scenario is not EngineScenario).ThenBy(scenario => scenario is MomentsScenario).ToList();
         var only = new Argument<string[]>("scenarios") { Description = "The scenarios to run; all when none is named." };
         only.AcceptOnlyFromAmong([.. scenarios.Select(scenario => scenario.Name), RealWindow]);
         var command = new Command("bench", "Measure frame times at 1080 x 1920, the start and the idle load.") { only };
@@ -32,6 +34,20 @@ public sealed class BenchCommand : IDevCommand
         return command;
     }
 
+    private static Table MomentTable(Meter meter, double floor)
+    {
+        var table = new Table().Border(TableBorder.Markdown)
+            .AddColumns("moment", "frames", "longest ms", "p99 ms", "longest / floor", "p99 / floor");
+        foreach (var row in meter.Moments)
+        {
+            table.AddRow(Invariant.Format(
+                "{0}|{1}|{2:0.00}|{3:0.00}|{4:0.0}|{5:0.0}",
+                row.Name, row.Frames, row.LongestMs, row.P99Ms, row.LongestMs / floor, row.P99Ms / floor).Split('|'));
+        }
+
+        return table;
+    }
+
     private static void Print(Meter meter, double floor)
     {
         var table = new Table().Border(TableBorder.Markdown)
@@ -48,6 +64,11 @@ public sealed class BenchCommand : IDevCommand
         AnsiConsole.Profile.Width = Math.Max(AnsiConsole.Profile.Width, 160);
         Console.WriteLine(Invariant.Format("The floor, one full-screen copy: {0:0.00} ms", floor));
         AnsiConsole.Write(table);
+        if (meter.Moments.Count > 0)
+        {
+            AnsiConsole.Write(MomentTable(meter, floor));
+        }
+
         meter.Notes.ForEach(Console.WriteLine);
     }
 }

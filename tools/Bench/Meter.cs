@@ -10,6 +10,9 @@ namespace Velmor.Tools.Bench;
 public sealed record FrameFigures(
     string Name, double MedianMs, double P99Ms, long MedianBytes, long MeanBytes, long ResidentBytes);
 
+/// <param name="Frames">How many frames the moment lasted, all its repetitions counted.</param>
+public sealed record MomentFigures(string Name, int Frames, double LongestMs, double P99Ms);
+
 /// <summary>Times whole frames, logic and drawing, on a surface of the design size.</summary>
 public sealed class Meter : IDisposable
 {
@@ -22,6 +25,9 @@ public sealed class Meter : IDisposable
     private readonly SKSurface surface = SKSurface.Create(Pixels);
 
     public List<FrameFigures> Frames { get; } = [];
+
+    /// <summary>The frames of moments that happen once, such as a game's opening, rather than of steady play.</summary>
+    public List<MomentFigures> Moments { get; } = [];
 
     /// <summary>The figures that aren't about frames.</summary>
     public List<string> Notes { get; } = [];
@@ -60,6 +66,9 @@ public sealed class Meter : IDisposable
             (long)bytes.Average(),
             Environment.WorkingSet));
     }
+
+    public void AddMoment(string name, IReadOnlyList<double> times) =>
+        Moments.Add(new MomentFigures(name, times.Count, times.Max(), Percentile([.. times], 99)));
 
     /// <summary>Times an action and the drawing of the frame after it.</summary>
     public void MeasureDelay(string name, HeadlessApp app, Action action)

@@ -27,6 +27,9 @@ public sealed class HeadlessApp : IDisposable
         Device = new ScriptedDevice { Locale = this.options.Locale };
     }
 
+    /// <summary>Before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>After every frame.</summary>
     public event Action? Stepped;
 
@@ -109,6 +112,7 @@ public sealed class HeadlessApp : IDisposable
 
     public void Step(float seconds = FrameSeconds)
     {
+        Stepping?.Invoke();
         Calendar.Advance(TimeSpan.FromSeconds(seconds));
         Runtime.Step(seconds);
         Stepped?.Invoke();

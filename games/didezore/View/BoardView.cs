@@ -70,9 +70,7 @@ public sealed class BoardView(MapData map) : Behaviour
 
         if (IsPicture)
         {
-            var emptyCell = ResourceHelper.GetSprite(QuadSprite.irruleBg);
-            var hollow = new HollowPicture(LevelPicture.Of(map), emptyCell, [.. map.Squares.Where(map.IsPieceCell)]);
-            Object.Add(new SpriteDrawer(hollow) { Order = (int)GlobalOrder.BgImg });
+            Object.Add(new SpriteDrawer(HollowPicture.Of(map)) { Order = (int)GlobalOrder.BgImg });
         }
     }
 

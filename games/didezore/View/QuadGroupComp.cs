@@ -93,7 +93,7 @@ public sealed class QuadGroupComp : Behaviour
         var size = BoardGeometry.SizeOf(data);
         var isPicture = map.GameType == GameType.Irruled;
         face.Picture = shadow.Picture = isPicture
-            ? new CutPiecePicture(LevelPicture.Of(map), [.. data.GetMapIndexOfQuads()])
+            ? CutPiecePicture.Of(map, data)
             : new BlockPiecePicture(data.quads, PieceHues.Of(data, map.stage));
 
         body = new SceneObject("body", Object);

@@ -13,6 +13,8 @@ internal sealed record BlockPiecePicture(IReadOnlyList<BoardCell> Cells, Hue Hue
 
     public override Vector2 Size { get; } = new(CellShapes.BoxOf(Cells).Right, CellShapes.BoxOf(Cells).Bottom);
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);

@@ -18,6 +18,16 @@ internal sealed record CutPiecePicture(LevelPicture Whole, IReadOnlyList<BoardCe
 
     public override Vector2 Size => new(box.Width, box.Height);
 
+    public override bool PaintsOnAnyThread => Whole.PaintsOnAnyThread && Mark?.PaintsOnAnyThread != false;
+
+    public static CutPiecePicture Of(MapData map, QuadGroupData piece) => new(LevelPicture.Of(map), [.. piece.GetMapIndexOfQuads()]);
+
+    // The same cells make the same picture, so that a level's pieces can be painted before the level is built.
+    public bool Equals(CutPiecePicture? other) =>
+        other is not null && Whole == other.Whole && Mark == other.Mark && Cells.SequenceEqual(other.Cells);
+
+    public override int GetHashCode() => HashCode.Combine(Whole, Mark, Cells.Count);
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);

@@ -12,6 +12,17 @@ internal sealed record HollowPicture(LevelPicture Whole, Picture EmptyCell, IRea
 
     public override Vector2 Size => Whole.Size;
 
+    public override bool PaintsOnAnyThread => Whole.PaintsOnAnyThread && EmptyCell.PaintsOnAnyThread;
+
+    public static HollowPicture Of(MapData map) =>
+        new(LevelPicture.Of(map), ResourceHelper.GetSprite(QuadSprite.irruleBg), [.. map.Squares.Where(map.IsPieceCell)]);
+
+    // The same cells make the same picture, so that a level's board can be painted before the level is built.
+    public bool Equals(HollowPicture? other) =>
+        other is not null && Whole == other.Whole && EmptyCell == other.EmptyCell && Cells.SequenceEqual(other.Cells);
+
+    public override int GetHashCode() => HashCode.Combine(Whole, EmptyCell, Cells.Count);
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);

@@ -8,6 +8,8 @@ internal sealed record LevelPicture(Picture Animal, Vector2 Shift, Vector2 Board
 {
     public override Vector2 Size => BoardSize;
 
+    public override bool PaintsOnAnyThread => Animal.PaintsOnAnyThread;
+
     public static LevelPicture Of(MapData map) => new(
         ResourceHelper.GetAnimal(map.img),
         BoardGeometry.PicturePosition(map) * new Vector2(1, -1) * ToolUtilities.pixelPerUnit,

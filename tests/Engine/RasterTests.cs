@@ -1,0 +1,118 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Velmor.Tests.Engine;
+
+public sealed class RasterTests
+{
+    private static readonly Viewport Half = new(540, 960);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASettledSizeIsPaintedAwayFromTheGameOnlyWhenThePictureAllowsIt(bool paintsOnAnyThread)
+    {
+        using var engine = new BareEngine();
+        var picture = new CountedPicture(SKColors.Coral, paintsOnAnyThread);
+        var loader = engine.Runtime.Stage.Add(new Loader { Picture = picture, Position = new(100, 300), Size = new(200) });
+        using var screen = new Screen(engine.Runtime);
+        screen.Draw();
+
+        // Within the stretch that a nearby raster covers, so it stands in until the exact one is there.
+        loader.Scale = new Vector2(1.18f);
+        screen.Draw(frames: 8);
+        screen.Renderer.FinishPainting();
+        screen.Draw();
+
+        using var still = screen.Renderer.Snapshot(Half);
+        Assert.True(still.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
+        var game = Environment.CurrentManagedThreadId;
+        Assert.Equal([true, !paintsOnAnyThread], picture.Threads.Select(thread => thread == game));
+    }
+
+    [Fact]
+    public void TidyingKeepsThePicturesOfWhatIsShownAgainAndAgain()
+    {
+        using var engine = new BareEngine();
+        var (kept, plain) = (new CountedPicture(SKColors.Coral, false), new CountedPicture(SKColors.Teal, false));
+        var popup = engine.Runtime.Stage.Add(new Component { KeepsPictures = true });
+        popup.Add(new Loader { Picture = kept, Size = new(200) });
+        var page = engine.Runtime.Stage.Add(new Loader { Picture = plain, Position = new(300, 0), Size = new(200) });
+
+        // More than half of the memory for pictures, seen after the two, so that tidying lets it go too.
+        var large = engine.Runtime.Stage.Add(new Loader { Picture = new PlatePicture(SKColors.Gray), Size = new(2700) });
+        using var screen = new Screen(engine.Runtime, Stage.DesignSize);
+        large.Visible = false;
+        screen.Draw();
+        (popup.Visible, page.Visible, large.Visible) = (false, false, true);
+        screen.Draw(frames: 2);
+        large.Visible = false;
+        screen.Draw();
+        screen.Renderer.ForgetUnseenPictures();
+        (popup.Visible, page.Visible) = (true, true);
+        screen.Draw();
+
+        Assert.Equal((1, 2), (kept.Threads.Count, plain.Threads.Count));
+    }
+
+    [Fact]
+    public void APicturePaintedAheadIsPaintedOnceAndNotOnTheGamesThread()
+    {
+        using var engine = new BareEngine();
+        var picture = new CountedPicture(SKColors.Coral, true);
+        new SceneObject("Ahead").Add(new AheadDrawer([picture]));
+        using var screen = new Screen(engine.Runtime, Stage.DesignSize);
+        screen.Draw();
+        screen.Renderer.FinishPainting();
+        screen.Draw();
+
+        new SceneObject("Seen").Add(new SpriteDrawer(picture));
+        screen.Draw(frames: 8);
+        Assert.Equal([false], picture.Threads.Select(thread => thread == Environment.CurrentManagedThreadId));
+    }
+
+    /// <summary>A plain square that notes the thread of each painting.</summary>
+    private sealed record CountedPicture(SKColor Color, bool AnyThread) : Picture
+    {
+        public ConcurrentQueue<int> Threads { get; } = new();
+
+        public override Vector2 Size => new(100);
+
+        public override bool PaintsOnAnyThread => AnyThread;
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            Threads.Enqueue(Environment.CurrentManagedThreadId);
+            using var paint = new SKPaint { Color = Color };
+            canvas.DrawRect(SKRect.Create(size.X, size.Y), paint);
+        }
+    }
+
+    /// <summary>A renderer that keeps its own surface up to date, frame by frame.</summary>
+    private sealed class Screen(Runtime runtime, Vector2? size = null) : IDisposable
+    {
+        private readonly Viewport viewport = size is { } pixels ? new((int)pixels.X, (int)pixels.Y) : Half;
+        private SKCanvas? canvas;
+
+        public Renderer Renderer { get; } = new(runtime);
+
+        public SKBitmap Pixels => field ??= new(viewport.Width, viewport.Height, Renderer.PixelFormat, SKAlphaType.Premul);
+
+        public void Draw(int frames = 1)
+        {
+            canvas ??= new SKCanvas(Pixels);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                runtime.Step(1 / 60f);
+                Renderer.Draw(canvas, viewport);
+            }
+        }
+
+        public void Dispose()
+        {
+            canvas?.Dispose();
+            Pixels.Dispose();
+            Renderer.Dispose();
+        }
+    }
+}
