@@ -188,8 +188,9 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
     /// <summary>A picture level's board and pieces take long to paint, and the next level would otherwise start with that.</summary>
     private void PaintNextLevelAhead()
     {
-        var next = levels.MapOfStage(Math.Min(Puzzle.Stage + 1, ConfigData.total_stage - 1));
-        if (next.GameType == GameType.Irruled)
+        // A next level that can't be read has nothing to paint, and the start of the one after tells the player.
+        var next = ResourceHelper.ReadableMap(levels, Math.Min(Puzzle.Stage + 1, ConfigData.total_stage - 1));
+        if (next?.GameType == GameType.Irruled)
         {
             new SceneObject("NextLevel", Object).Add(
                 new AheadDrawer([HollowPicture.Of(next), .. next.candsData.Select(piece => CutPiecePicture.Of(next, piece))]));
@@ -211,7 +212,8 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
 
         // The marker stops at the last level file, far behind the levels that repeat them, so it can't say where to go on:
         // the next level waits as a saved stage with every piece in the tray, and a continue opens it.
-        if (next <= OpenedLevels)
+        // A next level that can't be read is left to its start, which passes over it and says so.
+        if (next <= OpenedLevels && ResourceHelper.ReadableMap(levels, next - 1) is not null)
         {
             user.Data.savedBattle = Fresh(next - 1).SaveBattleData();
         }

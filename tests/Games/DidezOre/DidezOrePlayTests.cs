@@ -257,6 +257,7 @@ public sealed class DidezOrePlayTests
         Open(app, 1).Win();
         app.Tap("btnNextLevel");
         Assert.Equal("Level 3", app.TextOf("DidezOreGamePlay.levelLabel"));
+        Assert.True(app.Shows("PopupSimpleTip"));
     }
 
     private static DidezOrePlayer Open(HeadlessApp app, int level)
