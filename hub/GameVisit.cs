@@ -70,6 +70,12 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
         currentTaskWinBtn = null;
         if (openScene is not null)
         {
+            // A game left on purpose has had what was bought for it; only a relaunch before it stored them leaves them owed.
+            if (GetGameStr(Hub.CurrentGameID) is GameStr.DropNumber)
+            {
+                Hub.IsNextNumber = Hub.Is512Number = false;
+            }
+
             Hub.Runtime.Scenes.Unload(openScene);
             openScene = null;
         }

@@ -12,6 +12,9 @@ public sealed class GameController : Behaviour
 
     private bool hasBlockArrived;
 
+    /// <summary>The bought opening block has yet to land, so no record holds it.</summary>
+    private bool isOpeningInAir;
+
     public DropNumberGame Game { get; private set; } = null!;
 
     public BoardView View { get; private set; } = null!;
@@ -59,7 +62,18 @@ public sealed class GameController : Behaviour
     }
 
     /// <summary>Runs at every ordinary spawn, and in the same frame as anything that changes the coins.</summary>
-    public void SetRecord() => Data.SetRecordGame(PlayDataKey.Record_DropNumber, DropNumberRecord.Of(Game, Screen.IsNextNumber));
+    public void SetRecord()
+    {
+        Data.SetRecordGame(PlayDataKey.Record_DropNumber, DropNumberRecord.Of(Game, Screen.IsNextNumber));
+
+        // The hub keeps a bought option until a record holds what it gave: a relaunch before then must not take it back. A
+        // block in the air is recorded as an ordinary one, so the opening is held only once it has landed.
+        Hub.IsNextNumber = false;
+        if (!isOpeningInAir)
+        {
+            Hub.Is512Number = false;
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -125,7 +139,7 @@ public sealed class GameController : Behaviour
 
         if (Hub.Is512Number)
         {
-            Hub.Is512Number = false;
+            isOpeningInAir = true;
             Screen.Grid.ShowHowTo(false);
             yield return Wait.For(Arrive(View.Present(Game.Fall512Block())));
         }
@@ -176,6 +190,7 @@ public sealed class GameController : Behaviour
         switch (step)
         {
             case Landed landed:
+                isOpeningInAir = false;
                 Hub.MyVibrate(LandingBuzzMs);
                 ResourceHelper.Play(Sound.Landing);
                 Screen.Grid.ShowHowTo(false);

@@ -89,7 +89,7 @@ public sealed class GameUI() : PlayScreen(GlobalConfig.GameStr.DropNumber, "Drop
     protected override void OnInit()
     {
         header = new ScoreHeader(GamePlay);
-        (IsNextNumber, Hub.IsNextNumber) = (Hub.IsNextNumber, false);
+        IsNextNumber = Hub.IsNextNumber;
         Grid = new GridView(GamePlay.Child<Component>("gamePlayGird"), cell => Controller.ClickBlock(cell));
         Controller = Grid.Host.Show(ResourceHelper.Make("GameController")).Get<GameController>();
         Preview = new NextPreview(this);

@@ -200,6 +200,25 @@ public sealed class DropNumberPlayTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0.2)]
+    [InlineData(4)]
+    public void BoughtOptionsOutlastARelaunchBeforeTheGameHasStoredThem(double played)
+    {
+        PlayDataHelper.SetBool(PlayDataKey.isHasMerged512, true);
+        app.SetCoins(200);
+        app.OpenGame(GlobalConfig.GameStr.DropNumber);
+        app.Tap("n20.btnPay");
+        app.Tap("n21.btnPay");
+        app.Tap("btnPlay");
+        app.Advance(played);
+
+        app.RelaunchAfresh();
+        app.OpenGame(GlobalConfig.GameStr.DropNumber);
+        Assert.Equal((1, 1, 0), (app.Find<Component>("n20").Controller("c1").SelectedIndex,
+            app.Find<Component>("n21").Controller("c1").SelectedIndex, app.Hub.TCoin));
+    }
+
+    [Theory]
     [InlineData(99, 99)]
     [InlineData(100, 0)]
     public void ThePreviewIsStoredWithItsPrice(int coins, int left)
