@@ -130,6 +130,24 @@ public sealed class DamageTests
         }
     }
 
+    [Theory]
+    [InlineData("VRUK/Main/home/MainPage.xml")]
+    [InlineData("VRUK/Main/home/GameListItem.xml")]
+    public void AFileThatTheMainPageItselfNeedsIsNamedAtTheStart(string file)
+    {
+        var text = Repository.ReadData(file);
+        foreach (var content in new[] { text[..16], null })
+        {
+            using var data = new DataWithout(file, content);
+            using var app = new HeadlessApp(new HeadlessOptions { DataFolder = data.Folder });
+            app.Log.ToleratesErrors = true;
+            app.Launch();
+            app.FinishLoading();
+
+            Assert.Contains(Path.GetFileName(file), app.TextOf($"{FaultWindow}.textLabel"), StringComparison.Ordinal);
+        }
+    }
+
     private static object[] DamagesOf(object value) =>
         value is string text ? ["", text[..(text.Length / 2)], Garbage] : ["", Garbage, int.MinValue];
 
