@@ -103,10 +103,7 @@ public sealed class DamageTests
         foreach (var content in new[] { text[..16], null })
         {
             using var data = new DataWithout(file, content);
-            using var app = new HeadlessApp(new HeadlessOptions { DataFolder = data.Folder });
-            app.Log.ToleratesErrors = true;
-            app.Launch();
-            app.FinishLoading();
+            using var app = Launched(data);
             app.UnlockAll();
 
             var entered = Record.Exception(() => app.Enter(game));
@@ -139,13 +136,20 @@ public sealed class DamageTests
         foreach (var content in new[] { text[..16], null })
         {
             using var data = new DataWithout(file, content);
-            using var app = new HeadlessApp(new HeadlessOptions { DataFolder = data.Folder });
-            app.Log.ToleratesErrors = true;
-            app.Launch();
-            app.FinishLoading();
+            using var app = Launched(data);
 
             Assert.Contains(Path.GetFileName(file), app.TextOf($"{FaultWindow}.textLabel"), StringComparison.Ordinal);
         }
+    }
+
+    /// <summary>On its main page, or whatever stands in for it, with the faults of the damage let through to the log.</summary>
+    private static HeadlessApp Launched(DataWithout data)
+    {
+        var app = new HeadlessApp(new HeadlessOptions { DataFolder = data.Folder });
+        app.Log.ToleratesErrors = true;
+        app.Launch();
+        app.FinishLoading();
+        return app;
     }
 
     private static object[] DamagesOf(object value) =>
