@@ -16,8 +16,9 @@ public static class Collection
         runtime.Scenes.Register(StartUp.HubScene, () =>
         {
             var hub = new SceneObject(nameof(MainUI));
-            hub.Add(new MainUI(modules));
+            // First, so that a file which the main page itself can't read is heard of, and named to the player.
             hub.Add(new DataTroubles());
+            hub.Add(new MainUI(modules));
         });
         StartUp.Launch(runtime, platform, modules);
     }

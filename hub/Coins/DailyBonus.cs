@@ -57,6 +57,8 @@ internal static class DailyBonus
     private static int DaysSinceFirstLaunch(int time) => Math.Max(0, DayNumber(time));
 
     // Rounded, because a change to summer time makes one day an hour short or long, and another time zone moves midnight.
-    private static int DayNumber(int time) =>
-        (int)Math.Round(((double)time - GetInt(PlayDataKey.firstLoginTime)) / SecondsPerDay);
+    // Half days, in a zone twelve hours from the first one, round all one way: rounded to even, two days in a row would
+    // be one, and every other day would pay nothing.
+    private static int DayNumber(int time) => (int)Math.Round(
+        ((double)time - GetInt(PlayDataKey.firstLoginTime)) / SecondsPerDay, MidpointRounding.AwayFromZero);
 }

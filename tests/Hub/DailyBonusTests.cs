@@ -75,6 +75,32 @@ public sealed class DailyBonusTests
         }
     }
 
+    [Theory]
+    [InlineData(12)]
+    [InlineData(-12)]
+    [InlineData(13)]
+    public void EveryDayInAZoneFarFromTheFirstOnePaysOnce(int hoursEast)
+    {
+        using var app = HubPlayer.StartReturning();
+        var firstDay = app.Calendar.Now;
+        app.Calendar.Zone = TimeZoneInfo.CreateCustomTimeZone("Far", TimeSpan.FromHours(hoursEast), "Far", "Far");
+
+        var paid = Enumerable.Range(1, 6).Count(daysLater =>
+        {
+            app.Calendar.Now = firstDay + (daysLater * Day);
+            app.Relaunch();
+            var isOffered = app.Shows("PopUpDaily");
+            if (isOffered)
+            {
+                app.TapTwice("btnReward");
+            }
+
+            return isOffered;
+        });
+
+        Assert.Equal(6, paid);
+    }
+
     [Fact]
     public void AfterMidnightTheSameRunOffersTheNextDay()
     {

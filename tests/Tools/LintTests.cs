@@ -10,6 +10,8 @@ public sealed class LintTests
     {
         using var copy = new WorkingCopy("data", "common", "hub");
         copy.Write("data/Sprite/torn.svg", """<svg viewBox="0 0 9 9"><path""");
+        copy.Write("data/Deployment.json", """{"AppId":""");
+        copy.Write("data/Languages/lang.json", "[1,2]");
         copy.Write("data/VRUK/Main/Unbuildable.xml", """<component><label on="noPages:1" /></component>""");
         copy.Write("data/VRUK/Main/Probe.xml", """
             <component>
@@ -72,7 +74,7 @@ public sealed class LintTests
             """);
         string[] faults =
         [
-            "torn.svg", "noPages", "Common.noPhrase", "noLaterPicture", "NoRow", "NoView", "Probe.noOutlet",
+            "torn.svg", "Deployment.json", "Languages/lang.json", "noPages", "Common.noPhrase", "noLaterPicture", "NoRow", "NoView", "Probe.noOutlet",
             "Probe.btnGo.noPress", "Probe.btnHome", "Probe.moon*", "Probe.btnGo.status", "Probe.noWave",
             "Audio/Game/TileConnect/13_*", "Sprite/Game/TileConnect/noSprite", "Prefab/Common/NoParticle", "Common.noText",
             "NoPage", "Game/none.json", "ui://Main/star",

@@ -103,10 +103,7 @@ public sealed class DamageTests
         foreach (var content in new[] { text[..16], null })
         {
             using var data = new DataWithout(file, content);
-            using var app = new HeadlessApp(new HeadlessOptions { DataFolder = data.Folder });
-            app.Log.ToleratesErrors = true;
-            app.Launch();
-            app.FinishLoading();
+            using var app = Launched(data);
             app.UnlockAll();
 
             var entered = Record.Exception(() => app.Enter(game));
@@ -128,6 +125,31 @@ public sealed class DamageTests
             var name = Path.GetFileNameWithoutExtension(file).Split('_')[0];
             Assert.True(!said.Any() || said.Any(line => line.Contains(name, StringComparison.Ordinal)), $"{file} is not named.");
         }
+    }
+
+    [Theory]
+    [InlineData("VRUK/Main/home/MainPage.xml")]
+    [InlineData("VRUK/Main/home/GameListItem.xml")]
+    public void AFileThatTheMainPageItselfNeedsIsNamedAtTheStart(string file)
+    {
+        var text = Repository.ReadData(file);
+        foreach (var content in new[] { text[..16], null })
+        {
+            using var data = new DataWithout(file, content);
+            using var app = Launched(data);
+
+            Assert.Contains(Path.GetFileName(file), app.TextOf($"{FaultWindow}.textLabel"), StringComparison.Ordinal);
+        }
+    }
+
+    /// <summary>On its main page, or whatever stands in for it, with the faults of the damage let through to the log.</summary>
+    private static HeadlessApp Launched(DataWithout data)
+    {
+        var app = new HeadlessApp(new HeadlessOptions { DataFolder = data.Folder });
+        app.Log.ToleratesErrors = true;
+        app.Launch();
+        app.FinishLoading();
+        return app;
     }
 
     private static object[] DamagesOf(object value) =>

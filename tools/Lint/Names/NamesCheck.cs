@@ -1,11 +1,16 @@
 using System.Xml;
 using System.Xml.Linq;
+using DidezOre;
 using SkiaSharp;
+using Velmor.Common;
 using Velmor.Tools.Headless;
 
 namespace Velmor.Tools.Lint;
 
-/// <summary>The data has every name that code or markup asks for, every component can be built and every picture drawn.</summary>
+/// <summary>
+/// The data has every name that code or markup asks for, every component can be built, every picture drawn, and the files
+/// that are read only later can be read.
+/// </summary>
 /// <param name="root">Of a working copy.</param>
 public sealed class NamesCheck(string root) : ILintCheck
 {
@@ -23,6 +28,11 @@ public sealed class NamesCheck(string root) : ILintCheck
         var pictures = Task.Run(() => DrawPictures(data, report));
         using var app = HeadlessApp.Start(new HeadlessOptions { DataFolder = data });
         var catalogue = new Catalogue(app.Runtime);
+
+        // These are read only once a player reaches what needs them, which building every component doesn't.
+        Try(report, "Deployment.json", () => _ = Deployment.Current);
+        Try(report, $"{LanguageUtilities.VocabularyPath}.json", () =>
+            JsonText.ReadObject(app.Runtime.Resources.ReadText(LanguageUtilities.VocabularyPath)));
         var requests = new List<Request>();
 
         // A kit of our own binds no view classes, which would expect their game to be running.
