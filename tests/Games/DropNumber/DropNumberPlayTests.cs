@@ -121,11 +121,7 @@ public sealed class DropNumberPlayTests : IDisposable
     [Fact]
     public void BothOptionsOfTheHubTakeEffectOnce()
     {
-        PlayDataHelper.SetBool(PlayDataKey.isHasMerged512, true);
-        app.SetCoins(200);
-        app.OpenGame(GlobalConfig.GameStr.DropNumber);
-        app.Tap("n20.btnPay");
-        app.Tap("n21.btnPay");
+        BuyBothOptions();
         app.Tap("btnPlay");
         player.WaitForTurn();
         Assert.Equal((9, false, 0), (player.Game.Falling?.Block.Type, app.Shows("btnFree"), app.Hub.TCoin));
@@ -142,11 +138,7 @@ public sealed class DropNumberPlayTests : IDisposable
     [Fact]
     public void BoughtOptionsOutlastARelaunchUntilTheGameThatUsesThem()
     {
-        PlayDataHelper.SetBool(PlayDataKey.isHasMerged512, true);
-        app.SetCoins(200);
-        app.OpenGame(GlobalConfig.GameStr.DropNumber);
-        app.Tap("n20.btnPay");
-        app.Tap("n21.btnPay");
+        BuyBothOptions();
 
         app.RelaunchAfresh();
         Assert.Equal((1, 1), OptionsShown());
@@ -204,11 +196,7 @@ public sealed class DropNumberPlayTests : IDisposable
     [InlineData(4)]
     public void BoughtOptionsOutlastARelaunchBeforeTheGameHasStoredThem(double played)
     {
-        PlayDataHelper.SetBool(PlayDataKey.isHasMerged512, true);
-        app.SetCoins(200);
-        app.OpenGame(GlobalConfig.GameStr.DropNumber);
-        app.Tap("n20.btnPay");
-        app.Tap("n21.btnPay");
+        BuyBothOptions();
         app.Tap("btnPlay");
         app.Advance(played);
 
@@ -361,5 +349,15 @@ public sealed class DropNumberPlayTests : IDisposable
             Assert.Equal(block.Type, view.Blocks[block].Exponent);
             Assert.InRange(Vector2.Distance(view.StagePositionOf(cell), view.Blocks[block].Object.StagePosition), 0, 0.1f);
         }
+    }
+
+    /// <summary>The preview and the 512 start, bought on the options page for all the coins.</summary>
+    private void BuyBothOptions()
+    {
+        PlayDataHelper.SetBool(PlayDataKey.isHasMerged512, true);
+        app.SetCoins(200);
+        app.OpenGame(GlobalConfig.GameStr.DropNumber);
+        app.Tap("n20.btnPay");
+        app.Tap("n21.btnPay");
     }
 }
