@@ -57,7 +57,7 @@ internal static class DesktopApp
             Sound = mixer,
         });
         using var window = new GameWindow(runtime);
-        Collection.Launch(runtime, DesktopPlatform.Create(new SystemDevice()), Games.All(editor));
+        Collection.Launch(runtime, DesktopPlatform.Create(new SystemDevice(quit.Cancel)), Games.All(editor));
 
         var pacer = new FramePacer();
         var watch = new StartWatch(runtime);

@@ -30,12 +30,14 @@ public static unsafe class StartRefusal
     };
 
     /// <summary>Waits until the player has read it. Without a display it shows nothing, and the caller's line must do.</summary>
-    public static void Show(Exception refusal, string playerFolder)
+    public static void Show(Exception refusal, string playerFolder) => Show(Title, InPlainWords(refusal, playerFolder));
+
+    /// <summary>A message window of the system's, which needs nothing of the game's own data.</summary>
+    public static void Show(string title, string text)
     {
         try
         {
-            SDL_ShowSimpleMessageBox(
-                SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, Wrapped(InPlainWords(refusal, playerFolder)), null);
+            SDL_ShowSimpleMessageBox(SDL.SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, Wrapped(text), null);
         }
         catch (DllNotFoundException)
         {

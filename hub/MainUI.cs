@@ -76,6 +76,9 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
 
     internal MainPage Page { get; private set; } = null!;
 
+    /// <summary>The main page could be built, so there is a home to lead to.</summary>
+    internal bool HasPage => Page is not null;
+
     public void StartGame(int gameStr) => Visit.StartGame(gameStr);
 
     public void BackMainPage() => Visit.BackMainPage();

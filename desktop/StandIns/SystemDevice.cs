@@ -4,7 +4,8 @@ using static SDL.SDL3;
 
 namespace Velmor.Desktop.StandIns;
 
-public sealed class SystemDevice : IDevice
+/// <param name="close">Ends the app's loop, which saves on its way out.</param>
+public sealed class SystemDevice(Action close) : IDevice
 {
     private static readonly string[] LocaleVariables = ["LC_ALL", "LC_MESSAGES", "LANG"];
 
@@ -33,6 +34,12 @@ public sealed class SystemDevice : IDevice
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "mailto";
 
     public INativeObject CreateNative(NativeClass kind) => new NoMotor();
+
+    public void GiveUp(string why)
+    {
+        StartRefusal.Show($"{GlobalConfig.ProductName} can't go on", why);
+        close();
+    }
 
     public void OpenAddress(string address)
     {

@@ -24,11 +24,35 @@ internal sealed class DataTroubles : Behaviour
         isToldNotSaved = isFailing;
         if (unread.TryDequeue(out var file))
         {
-            MainUI.Instance.ShowFileFaultWin(file);
+            Tell(file);
         }
     }
 
     protected override void OnDestroy() => Runtime.Resources.Unreadable -= Note;
+
+    /// <summary>
+    /// A file that the main page or the windows themselves are made of leaves no page to go home to, or no window to say so
+    /// in: the player is told in the system's own, and the app closes rather than stand there taking no touch.
+    /// </summary>
+    private static void Tell(string file)
+    {
+        var hub = MainUI.Instance;
+        try
+        {
+            if (hub.HasPage)
+            {
+                hub.ShowFileFaultWin(file);
+                return;
+            }
+        }
+        catch (Exception fault)
+        {
+            // Whatever stops the window from being built, the player has to hear of it some other way.
+            Log.Error($"The window that names {file} can't be opened.", fault);
+        }
+
+        Platform.Current.Device.GiveUp(LanguageHelper.Format("DataFault", "file", file));
+    }
 
     private void Note(string file)
     {

@@ -130,15 +130,44 @@ public sealed class DamageTests
     [Theory]
     [InlineData("VRUK/Main/home/MainPage.xml")]
     [InlineData("VRUK/Main/home/GameListItem.xml")]
-    public void AFileThatTheMainPageItselfNeedsIsNamedAtTheStart(string file)
+    [InlineData("VRUK/Main/home/BtnTab.xml")]
+    [InlineData("VRUK/Main/kit/CoinPill.xml")]
+    [InlineData("VRUK/Main/kit/PopupFrame.xml")]
+    [InlineData("VRUK/theme.xml")]
+    public void AFileThatTheHubItselfNeedsIsNamedAtTheStartAndLeavesNoPageThatTakesNoTouch(string file)
     {
         var text = Repository.ReadData(file);
         foreach (var content in new[] { text[..16], null })
         {
             using var data = new DataWithout(file, content);
             using var app = Launched(data);
+            app.Advance(0.5);
 
-            Assert.Contains(Path.GetFileName(file), app.TextOf($"{FaultWindow}.textLabel"), StringComparison.Ordinal);
+            if (app.Device.GaveUp is [var why, ..])
+            {
+                Assert.Contains(Path.GetFileName(file), why, StringComparison.Ordinal);
+                continue;
+            }
+
+            if (app.Shows(FaultWindow))
+            {
+                Assert.Contains(Path.GetFileName(file), app.TextOf($"{FaultWindow}.textLabel"), StringComparison.Ordinal);
+                app.Tap($"{FaultWindow}.btnOk");
+                app.Advance(0.6);
+            }
+
+            app.Tap("MainPage.btnSetting");
+            Assert.True(app.Shows("SettingPage"), $"{file} leaves the main page untouchable.");
+            app.Tap("btnBack");
+
+            // Some are needed only once a window opens, as the way home from a game does.
+            app.UnlockAll();
+            app.Enter(GameStr.TileConnect);
+            app.Tap("btnHome");
+            app.Advance(0.6);
+            Assert.True(
+                app.Shows("PopUpBackToHomePage") || app.Device.GaveUp.Any(why => why.Contains(Path.GetFileName(file))),
+                $"{file} leaves a game that can't be left.");
         }
     }
 

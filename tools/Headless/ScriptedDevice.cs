@@ -16,6 +16,11 @@ public sealed class ScriptedDevice : IDevice
 
     public void OpenAddress(string address) => Opened.Add(address);
 
+    /// <summary>Why the app gave up, if it did.</summary>
+    public List<string> GaveUp { get; } = [];
+
+    public void GiveUp(string why) => GaveUp.Add(why);
+
     private sealed class Native(NativeClass kind, List<string> calls) : INativeObject
     {
         public void Call(string method, params object[] arguments) =>

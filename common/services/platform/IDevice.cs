@@ -9,6 +9,12 @@ public interface IDevice
     INativeObject CreateNative(NativeClass kind);
 
     void OpenAddress(string address);
+
+    /// <summary>
+    /// The app can't go on, as when a file that the hub itself is made of can't be read: says why in a window of the system's,
+    /// for none of the app's own can be built, and closes the app once the player has read it.
+    /// </summary>
+    void GiveUp(string why);
 }
 
 public enum NativeClass
