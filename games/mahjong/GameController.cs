@@ -48,6 +48,7 @@ public sealed class GameController : Behaviour
     /// <summary>Whether a shuffle would be tried now: no pair is on its way, and no deal is.</summary>
     public bool CanShuffle => View is { IsDealing: false, IsPairFlying: false };
 
+    /// <summary>Whether a hint would be looked for now: no deal is on its way.</summary>
     public bool CanHint => View is { IsDealing: false };
 
     public void Revocation()
@@ -61,7 +62,7 @@ public sealed class GameController : Behaviour
 
     public void Hint()
     {
-        if (View.IsDealing)
+        if (!CanHint)
         {
             return;
         }
@@ -78,7 +79,7 @@ public sealed class GameController : Behaviour
 
     public void Shuffle()
     {
-        if (View.IsDealing || View.IsPairFlying)
+        if (!CanShuffle)
         {
             return;
         }
