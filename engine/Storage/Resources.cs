@@ -11,6 +11,8 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
     private readonly Dictionary<string, SoundClip> sounds = [];
     private readonly CancellationTokenSource closing = new();
     private readonly ConcurrentQueue<string> brokenPictures = new();
+    private readonly Queue<string> unheard = [];
+    private Action<string>? unreadable;
 
     public string Folder { get; } = folder;
 
@@ -20,8 +22,23 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
     /// <summary>The texts read during this frame. A parser knows no file names, so an error names these for it.</summary>
     internal List<string> JustRead { get; } = [];
 
-    /// <summary>A fault has been logged that a file of the data lies behind; the file is named as below the folder.</summary>
-    public event Action<string>? Unreadable;
+    /// <summary>
+    /// A fault has been logged that a file of the data lies behind; the file is named as below the folder. One noted before
+    /// anybody listens, as while the loading page reads the hub's own files, is told to the first who does.
+    /// </summary>
+    public event Action<string>? Unreadable
+    {
+        add
+        {
+            unreadable += value;
+            while (value is not null && unheard.TryDequeue(out var file))
+            {
+                value(file);
+            }
+        }
+
+        remove => unreadable -= value;
+    }
 
     /// <summary>The full path of a packed file, named with its extension.</summary>
     public string PathOf(string fileName) => Path.Combine(Folder, fileName);
@@ -98,20 +115,32 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
             var named = cause is FileNotFoundException { FileName: { } name } ? name : cause.Message;
             if (named.IndexOf(prefix, StringComparison.Ordinal) is >= 0 and var at)
             {
-                Unreadable?.Invoke(named[(at + prefix.Length)..].Split(' ', '\'', '"')[0].TrimEnd('.', ':', ','));
+                Tell(named[(at + prefix.Length)..].Split(' ', '\'', '"')[0].TrimEnd('.', ':', ','));
                 return;
             }
 
             if (cause is FileNotFoundException { FileName: { } missing })
             {
-                Unreadable?.Invoke(missing);
+                Tell(missing);
                 return;
             }
         }
 
         if (JustRead is [_, ..])
         {
-            Unreadable?.Invoke(string.Join(", ", JustRead.Distinct()));
+            Tell(string.Join(", ", JustRead.Distinct()));
+        }
+    }
+
+    private void Tell(string file)
+    {
+        if (unreadable is { } listeners)
+        {
+            listeners(file);
+        }
+        else
+        {
+            unheard.Enqueue(file);
         }
     }
 

@@ -134,6 +134,7 @@ public sealed class DamageTests
     [InlineData("VRUK/Main/kit/CoinPill.xml")]
     [InlineData("VRUK/Main/kit/PopupFrame.xml")]
     [InlineData("VRUK/theme.xml")]
+    [InlineData("VRUK/Main/package.xml")]
     public void AFileThatTheHubItselfNeedsIsNamedAtTheStartAndLeavesNoPageThatTakesNoTouch(string file)
     {
         var text = Repository.ReadData(file);

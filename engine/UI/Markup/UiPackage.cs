@@ -28,8 +28,10 @@ public sealed class UiPackage
         componentFiles = Index("*.xml");
         picturePaths = Index("*.svg")
             .ToDictionary(e => e.Key, e => Path.ChangeExtension(Path.GetRelativePath(resources.Folder, e.Value), null));
+        ManifestFile = resources.PathOf($"{path}/{Manifest}.xml");
         if (componentFiles.Remove(Manifest, out var manifestFile))
         {
+            HasManifest = true;
             var manifest = Load(manifestFile);
             namesById = manifest.Elements()
                 .ToDictionary(item => manifest.Required("id") + item.Required("id"), item => item.Required("name"));
@@ -37,6 +39,11 @@ public sealed class UiPackage
     }
 
     public string Name { get; }
+
+    /// <summary>Where the ids would be given, in full: a package that uses ids and has lost it can name it.</summary>
+    internal string ManifestFile { get; }
+
+    internal bool HasManifest { get; }
 
     public IEnumerable<string> Components => componentFiles.Keys;
 
