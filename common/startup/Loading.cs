@@ -16,7 +16,13 @@ public sealed class Loading : Behaviour
     {
         LanguageHelper.Book();
         _ = ResourceCache.Common;
-        Runtime.Current.Kit.AddPackage($"VRUK/{GlobalConfig.PackageName}");
+        var main = Runtime.Current.Kit.AddPackage($"VRUK/{GlobalConfig.PackageName}");
+        if (!main.HasManifest)
+        {
+            // Its pages address their pictures by id, so without the list they come up blank and the player must hear why.
+            Log.Error("The main package has lost its list of ids.", new FileNotFoundException($"{main.ManifestFile} is missing.", main.ManifestFile));
+        }
+
         Runtime.Current.Resources.PreloadPictures($"VRUK/{GlobalConfig.PackageName}/pictures");
         StartRoutine(GamePlugins.WarmUpOneAFrame());
     }

@@ -75,7 +75,7 @@ public sealed class UiKit(Resources resources)
             ? Package(package).PicturePath(name)
             : packages.Values.Select(p => p.NameOf(address) is { } item ? p.PicturePath(item) : null)
                 .FirstOrDefault(p => p is not null);
-        return resources.Picture(path ?? throw NoPictureAt(url));
+        return resources.Picture(path ?? throw new KeyNotFoundException($"There is no picture at {url}."));
     }
 
     public TextPicture SetText(string text, TextStyle style, Vector2 box) => typesetter.Set(text, style, box, Language);
@@ -93,12 +93,6 @@ public sealed class UiKit(Resources resources)
         clickSource.Object.KeepAcrossScenes();
         clickSource.Play(ClickSound);
     }
-
-    /// <summary>An id that no package gives is most likely given in a package's list of ids that has gone missing.</summary>
-    private Exception NoPictureAt(string url) =>
-        packages.Values.FirstOrDefault(package => !package.HasManifest) is { } lost
-            ? new FileNotFoundException($"There is no picture at {url}, and no list of ids in {lost.Name}.", lost.ManifestFile)
-            : new KeyNotFoundException($"There is no picture at {url}.");
 
     private UiPackage Package(string name) =>
         packages.GetValueOrDefault(name) ?? throw new KeyNotFoundException($"The UI package {name} has not been added.");

@@ -144,15 +144,17 @@ public sealed class DamageTests
             using var app = Launched(data);
             app.Advance(0.5);
 
+            // Every package may have a list of ids, so that one is named with its folder.
+            var named = Path.GetFileName(file) == "package.xml" ? file["VRUK/".Length..] : Path.GetFileName(file);
             if (app.Device.GaveUp is [var why, ..])
             {
-                Assert.Contains(Path.GetFileName(file), why, StringComparison.Ordinal);
+                Assert.Contains(named, why, StringComparison.Ordinal);
                 continue;
             }
 
             if (app.Shows(FaultWindow))
             {
-                Assert.Contains(Path.GetFileName(file), app.TextOf($"{FaultWindow}.textLabel"), StringComparison.Ordinal);
+                Assert.Contains(named, app.TextOf($"{FaultWindow}.textLabel"), StringComparison.Ordinal);
                 app.Tap($"{FaultWindow}.btnOk");
                 app.Advance(0.6);
             }

@@ -40,10 +40,11 @@ public sealed class UiPackage
 
     public string Name { get; }
 
-    /// <summary>Where the ids would be given, in full: a package that uses ids and has lost it can name it.</summary>
-    internal string ManifestFile { get; }
+    /// <summary>The full path of the list that gives the package and its items ids, whether it is there or not.</summary>
+    public string ManifestFile { get; }
 
-    internal bool HasManifest { get; }
+    /// <summary>Whether the package came with its list of ids, without which an address by id finds nothing.</summary>
+    public bool HasManifest { get; }
 
     public IEnumerable<string> Components => componentFiles.Keys;
 
