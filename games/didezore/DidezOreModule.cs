@@ -25,6 +25,7 @@ public sealed class DidezOreModule(bool opensEditor = false) : GameModule(Global
 
         // The first file pays for the reader's start. The others, and the animals, are read when they are needed.
         ResourceHelper.GetIrrule(1);
+        WarmUpPlay.Start();
     }
 
     public override bool IsPictureLevel(int level) => ResourceHelper.GetIrrule(level) != 0;

@@ -10,5 +10,6 @@ public sealed class TrigonModule() : GameModule(GlobalConfig.GameStr.Trigon)
     {
         base.WarmUp();
         Runtime.Current.Resources.PreloadPictures($"VRUK/{GlobalConfig.PackageName}/trigon/pictures");
+        WarmUpPlay.Start();
     }
 }
