@@ -37,6 +37,33 @@ public sealed class DidezOrePlayTests
         Assert.Equal(["Main"], app.Runtime.Scenes.Loaded);
     }
 
+    /// <summary>A write waits for the disk, in the very frame that shows the level.</summary>
+    [Fact]
+    public void NeitherAContinueNorTheNextLevelWritesAgainWhatTheRecordHoldsAlready()
+    {
+        using var app = HeadlessApp.Start();
+        Open(app, 1).Solve();
+        var file = app.Runtime.PlayerFiles.PathOf(UserFile.Name);
+        var untouched = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var written = Untouch();
+
+        app.RelaunchAndResume();
+        Assert.Equal("Level 2", app.TextOf("DidezOreGamePlay.levelLabel"));
+        Assert.Equal((untouched, written), (File.GetLastWriteTimeUtc(file), File.ReadAllText(file)));
+
+        new DidezOrePlayer(app).Win();
+        Assert.NotEqual(written, written = Untouch());
+        app.Tap("btnNextLevel");
+        Assert.Equal("Level 3", app.TextOf("DidezOreGamePlay.levelLabel"));
+        Assert.Equal((untouched, written), (File.GetLastWriteTimeUtc(file), File.ReadAllText(file)));
+
+        string Untouch()
+        {
+            File.SetLastWriteTimeUtc(file, untouched);
+            return File.ReadAllText(file);
+        }
+    }
+
     [Fact]
     public void TheLastLevelLeadsToItself()
     {
