@@ -4,6 +4,7 @@ using Velmor.Common;
 using Velmor.Tools;
 using Velmor.Tools.Games.DidezOreTools;
 using Velmor.Tools.Headless;
+using Velmor.Tools.Playthrough;
 
 namespace Velmor.Tests.Games.DidezOreTests;
 
@@ -62,6 +63,25 @@ public sealed class DidezOrePlayTests
             File.SetLastWriteTimeUtc(file, untouched);
             return File.ReadAllText(file);
         }
+    }
+
+    [Fact]
+    public void TheLevelListMarksThePictureLevelsAsTheirFilesSay()
+    {
+        using var app = HeadlessApp.Start();
+        app.UnlockAll();
+        app.GetPastInterruptions();
+        app.Tap($"gameList.{Game}");
+        app.Advance(1);
+
+        var shown = Enumerable.Range(1, ConfigData.total_stage).Where(level => app.Shows($"levelList.{level}")).ToList();
+        Assert.Contains(shown, level => IsPicture(level));
+        Assert.All(shown, level => Assert.Equal(
+            (level, IsPicture(level)),
+            (level, app.Find<Component>($"levelList.{level}").Source == "LevelListItem03_2")));
+
+        static bool IsPicture(int level) =>
+            MapData.FromJson(Repository.ReadData($"{ConfigData.PathOf(level)}.json")).irrule != 0;
     }
 
     [Fact]
