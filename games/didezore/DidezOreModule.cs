@@ -23,8 +23,9 @@ public sealed class DidezOreModule(bool opensEditor = false) : GameModule(Global
     {
         base.WarmUp();
 
-        // The first file pays for the reader's start. The others, and the animals, are read when they are needed.
-        ResourceHelper.GetIrrule(1);
+        // The levels themselves, and the animals, are read when they are needed.
+        ResourceHelper.ReadPictureLevelsAhead();
+        WarmUpPlay.Start();
     }
 
     public override bool IsPictureLevel(int level) => ResourceHelper.GetIrrule(level) != 0;

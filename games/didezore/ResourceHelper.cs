@@ -9,8 +9,15 @@ internal static class ResourceHelper
 
     private static ResourceCache Cache => ResourceCache.Of(GlobalConfig.GameStr.DidezOre);
 
+    /// <summary>
+    /// Read on a worker behind the loading page: the level list would otherwise read every level that it shows in the frame
+    /// in which it opens.
+    /// </summary>
+    private static PictureLevels PictureLevels =>
+        Runtime.Current.Find<PictureLevels>() ?? Runtime.Current.Provide(Ahead.TakeOr(static () => new PictureLevels()));
+
     /// <summary>Not 0 when the level, counted from 1, is a picture level; 0 too when its file can't be read.</summary>
-    public static int GetIrrule(int level) => ReadableMap(Levels, level - 1)?.irrule ?? 0;
+    public static int GetIrrule(int level) => PictureLevels.Of(level) ?? ReadableMap(Levels, level - 1)?.irrule ?? 0;
 
     /// <summary>The stage's map; null, and a line in the log the first time, when its file can't be read.</summary>
     public static MapData? ReadableMap(ConfigData levels, int stage)
@@ -27,6 +34,9 @@ internal static class ResourceHelper
     }
 
     public static string ReadLevel(int file) => Runtime.Current.Resources.ReadText(ConfigData.PathOf(file));
+
+    public static void ReadPictureLevelsAhead() =>
+        Ahead.Make(files => PictureLevels.Read(file => files.ReadText(ConfigData.PathOf(file))));
 
     public static Template GetPrefab(string name) => Cache.GetPrefab(name);
 

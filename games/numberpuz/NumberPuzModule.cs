@@ -11,6 +11,12 @@ public sealed class NumberPuzModule() : GameModule(Game)
 
     public override void CreateFirstRecord() => UserData.GetInstance();
 
+    public override void WarmUp()
+    {
+        base.WarmUp();
+        WarmUpPlay.Start();
+    }
+
     public override void ShowOwnList()
     {
         var page = SceneComponent.Show<ModeSelect>(wexscene: null);

@@ -10,5 +10,9 @@ public sealed class TrigonModule() : GameModule(GlobalConfig.GameStr.Trigon)
     {
         base.WarmUp();
         Runtime.Current.Resources.PreloadPictures($"VRUK/{GlobalConfig.PackageName}/trigon/pictures");
+        WarmUpPlay.Start();
+
+        // The table of the cells' looks is this run's, and the first board would otherwise look up its pictures.
+        _ = ColorTypes.Instance();
     }
 }

@@ -24,12 +24,25 @@ internal static class ResourceHelper
     /// <summary>Makes a template's object on a parent.</summary>
     public static SceneObject Make(this SceneObject parent, string template) => Cache.GetPrefab(template)(parent);
 
+    /// <summary>
+    /// The level file is large, and reading it with its first level, a board and its record would be most of the first
+    /// opening's frame.
+    /// </summary>
+    public static void ReadAhead() => Ahead.Make(files =>
+    {
+        var levels = new LevelDataManager(files.ReadFile(LevelDataManager.FileName));
+        var board = new Board(new TileSet(files.List(TileSet.Folder, ".svg")), levels.GetOneLevelData(1));
+        _ = Route.JudgeRouteConnection(board);
+        Ahead.RoundTrip(SavedGame.Of(board, 1));
+        return levels;
+    });
+
     /// <summary>What is read once in a run.</summary>
     private sealed class Catalogue
     {
         public TileSet Tiles { get; } = new(Runtime.Current.Resources.List(TileSet.Folder, ".svg"));
 
-        public LevelDataManager Levels { get; } = new(
-            ConfigurationReader.GetConfigFile(LevelDataManager.FileName) ?? throw new InvalidDataException("No levels."));
+        public LevelDataManager Levels { get; } = Ahead.TakeOr(() => new LevelDataManager(
+            ConfigurationReader.GetConfigFile(LevelDataManager.FileName) ?? throw new InvalidDataException("No levels.")));
     }
 }

@@ -9,4 +9,10 @@ public sealed class UnblockBallModule() : GameModule(GlobalConfig.GameStr.Unbloc
         RegisterScene<GameUI>(runtime, GlobalConfig.GameStr.UnblockBall);
         UnblockBallTemplates.Register(runtime.Templates);
     }
+
+    public override void WarmUp()
+    {
+        base.WarmUp();
+        ResourceHelper.ReadAhead();
+    }
 }

@@ -9,4 +9,10 @@ public sealed class UnblockRedModule() : GameModule(GlobalConfig.GameStr.Unblock
         UnblockRedTemplates.Register(runtime.Templates);
         RegisterScene<GameUI>(runtime, GlobalConfig.GameStr.UnblockRed);
     }
+
+    public override void WarmUp()
+    {
+        base.WarmUp();
+        ResourceHelper.ReadAhead();
+    }
 }

@@ -10,6 +10,9 @@ public sealed class UserFile
 
     private readonly PlayerFiles files = Runtime.Current.PlayerFiles;
 
+    /// <summary>What the file is known to hold, or null when that isn't known.</summary>
+    private string? written;
+
     public UserFile()
     {
         var stored = Load();
@@ -29,11 +32,23 @@ public sealed class UserFile
 
     public static UserFile GetInstance() => Runtime.Current.Shared<UserFile>();
 
-    public void Save() => files.Write(Name, Data.ToJson());
+    /// <summary>
+    /// A write waits for the disk, and a level's start or a continue would mostly write what the file holds already, in the
+    /// frame that shows the level.
+    /// </summary>
+    public void Save()
+    {
+        var text = Data.ToJson();
+        if (text != written && files.Write(Name, text))
+        {
+            written = text;
+        }
+    }
 
     /// <summary>Keeps the file as it stands under another name, so that the next save destroys nothing.</summary>
     public void SetAside(string reason)
     {
+        written = null;
         if (File.Exists(files.PathOf(Name)))
         {
             Log.Warn($"{Name} is damaged ({reason}); it is kept as {files.SetAside(Name)}.");
@@ -60,7 +75,9 @@ public sealed class UserFile
             if (files.Read(Name) is { } text)
             {
                 Log.Info($"Reading {files.PathOf(Name)}.");
-                return UserData.FromJson(text);
+                var read = UserData.FromJson(text);
+                written = text;
+                return read;
             }
         }
         catch (Exception fault) when (fault is FormatException or IOException or UnauthorizedAccessException)

@@ -4,6 +4,7 @@ using Velmor.Common;
 using Velmor.Tools;
 using Velmor.Tools.Games.DidezOreTools;
 using Velmor.Tools.Headless;
+using Velmor.Tools.Playthrough;
 
 namespace Velmor.Tests.Games.DidezOreTests;
 
@@ -35,6 +36,52 @@ public sealed class DidezOrePlayTests
         app.Tap("PopUpGameOver.btnHome");
         Assert.Equal("3/800", app.TextOf("DidezOre.levelLabel"));
         Assert.Equal(["Main"], app.Runtime.Scenes.Loaded);
+    }
+
+    /// <summary>A write waits for the disk, in the very frame that shows the level.</summary>
+    [Fact]
+    public void NeitherAContinueNorTheNextLevelWritesAgainWhatTheRecordHoldsAlready()
+    {
+        using var app = HeadlessApp.Start();
+        Open(app, 1).Solve();
+        var file = app.Runtime.PlayerFiles.PathOf(UserFile.Name);
+        var untouched = new DateTime(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        var written = Untouch();
+
+        app.RelaunchAndResume();
+        Assert.Equal("Level 2", app.TextOf("DidezOreGamePlay.levelLabel"));
+        Assert.Equal((untouched, written), (File.GetLastWriteTimeUtc(file), File.ReadAllText(file)));
+
+        new DidezOrePlayer(app).Win();
+        Assert.NotEqual(written, written = Untouch());
+        app.Tap("btnNextLevel");
+        Assert.Equal("Level 3", app.TextOf("DidezOreGamePlay.levelLabel"));
+        Assert.Equal((untouched, written), (File.GetLastWriteTimeUtc(file), File.ReadAllText(file)));
+
+        string Untouch()
+        {
+            File.SetLastWriteTimeUtc(file, untouched);
+            return File.ReadAllText(file);
+        }
+    }
+
+    [Fact]
+    public void TheLevelListMarksThePictureLevelsAsTheirFilesSay()
+    {
+        using var app = HeadlessApp.Start();
+        app.UnlockAll();
+        app.GetPastInterruptions();
+        app.Tap($"gameList.{Game}");
+        app.Advance(1);
+
+        var shown = Enumerable.Range(1, ConfigData.total_stage).Where(level => app.Shows($"levelList.{level}")).ToList();
+        Assert.Contains(shown, level => IsPicture(level));
+        Assert.All(shown, level => Assert.Equal(
+            (level, IsPicture(level)),
+            (level, app.Find<Component>($"levelList.{level}").Source == "LevelListItem03_2")));
+
+        static bool IsPicture(int level) =>
+            MapData.FromJson(Repository.ReadData($"{ConfigData.PathOf(level)}.json")).irrule != 0;
     }
 
     [Fact]
