@@ -8,4 +8,10 @@ public interface IGamePlugin
 
     /// <summary>Behind the loading page.</summary>
     void WarmUp();
+
+    /// <summary>
+    /// On a worker behind the loading page, once a process: only what belongs to no run and touches no scene, no store and
+    /// no <see cref="Runtime.Current"/>, such as the type data of the records that the game stores.
+    /// </summary>
+    void WarmUpAside();
 }

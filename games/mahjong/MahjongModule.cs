@@ -16,4 +16,7 @@ public sealed class MahjongModule() : GameModule(GlobalConfig.GameStr.Mahjong)
         base.WarmUp();
         _ = ResourceHelper.Levels.Layout(1);
     }
+
+    /// <summary>A level's first frame stores its record.</summary>
+    public override void WarmUpAside() => JsonTypeData.PrepareStored(typeof(MahjongRecord));
 }

@@ -9,4 +9,6 @@ public sealed class TileConnectModule() : GameModule(GlobalConfig.GameStr.TileCo
         RegisterScene<GameUI>(runtime, GlobalConfig.GameStr.TileConnect);
         TileConnectTemplates.Register(runtime.Templates);
     }
+
+    public override void WarmUpAside() => JsonTypeData.PrepareStored(typeof(SavedLevel));
 }

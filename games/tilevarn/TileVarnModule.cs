@@ -16,6 +16,8 @@ public sealed class TileVarnModule() : GameModule(GlobalConfig.GameStr.TileVarn)
         _ = TimerManager.Instance;
     }
 
+    public override void WarmUpAside() => ArchiveText.WarmUp();
+
     public override void ShowOwnList() => TileVarnLevelView.Open();
 
     /// <summary>No board is stored, so the newest level starts afresh.</summary>
