@@ -22,7 +22,7 @@ internal static class CodeWarmth
 
     /// <returns>What the worker does, or null when earlier runs have done it all already.</returns>
     /// <remarks>The games' own code comes first, then the layers beneath them, which the main page has only partly used.</remarks>
-    public static Task? Start(IReadOnlyList<IGamePlugin> games)
+    public static Task? Start(IReadOnlyList<IGamePlugin> games, Func<string, string> readText)
     {
         var assemblies = games.SelectMany(static game => BaseTypes(game.GetType()))
             .Append(typeof(CodeWarmth)).Append(typeof(Runtime)).Select(static type => type.Assembly).Distinct();
@@ -42,12 +42,13 @@ internal static class CodeWarmth
         var done = new TaskCompletionSource();
 
         // Below the game's thread, so that the loading page's own frames keep their pace.
-        new Thread(() => Run(uncompiled, cold, done)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = nameof(CodeWarmth) }
+        new Thread(() => Run(uncompiled, cold, readText, done)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = nameof(CodeWarmth) }
             .Start();
         return done.Task;
     }
 
-    private static void Run(List<Assembly> assemblies, IReadOnlyList<IGamePlugin> games, TaskCompletionSource done)
+    private static void Run(
+        List<Assembly> assemblies, IReadOnlyList<IGamePlugin> games, Func<string, string> readText, TaskCompletionSource done)
     {
         assemblies.ForEach(Compile);
         var faults = new List<Exception>();
@@ -55,7 +56,7 @@ internal static class CodeWarmth
         {
             try
             {
-                game.WarmUpAside();
+                game.WarmUpAside(readText);
             }
             catch (Exception fault)
             {

@@ -15,7 +15,7 @@ internal static class GamePlugins
     public static IEnumerator<Wait> WarmUpOneAFrame()
     {
         var games = Runtime.Current.Get<IReadOnlyList<IGamePlugin>>();
-        var aside = CodeWarmth.Start(games);
+        var aside = CodeWarmth.Start(games, AsideFiles.Reader(Runtime.Current.Resources));
         foreach (var game in games)
         {
             yield return Wait.Frame;

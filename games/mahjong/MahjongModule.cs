@@ -18,5 +18,5 @@ public sealed class MahjongModule() : GameModule(GlobalConfig.GameStr.Mahjong)
     }
 
     /// <summary>A level's first frame stores its record.</summary>
-    public override void WarmUpAside() => JsonTypeData.PrepareStored(typeof(MahjongRecord));
+    public override void WarmUpAside(Func<string, string> readText) => JsonTypeData.PrepareStored(typeof(MahjongRecord));
 }

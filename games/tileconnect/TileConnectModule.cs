@@ -10,5 +10,9 @@ public sealed class TileConnectModule() : GameModule(GlobalConfig.GameStr.TileCo
         TileConnectTemplates.Register(runtime.Templates);
     }
 
-    public override void WarmUpAside() => JsonTypeData.PrepareStored(typeof(SavedLevel));
+    public override void WarmUpAside(Func<string, string> readText)
+    {
+        JsonTypeData.PrepareStored(typeof(SavedLevel));
+        Rehearsal.Play(new LevelReader(readText));
+    }
 }

@@ -16,7 +16,11 @@ public sealed class TileVarnModule() : GameModule(GlobalConfig.GameStr.TileVarn)
         _ = TimerManager.Instance;
     }
 
-    public override void WarmUpAside() => ArchiveText.WarmUp();
+    public override void WarmUpAside(Func<string, string> readText)
+    {
+        ArchiveText.WarmUp();
+        Rehearsal.Play(readText);
+    }
 
     public override void ShowOwnList() => TileVarnLevelView.Open();
 

@@ -62,9 +62,10 @@ public sealed class StartUpTests
         app.Advance(1);
         var stored = app.Store.Entries.ToDictionary();
         var games = app.Runtime.Get<IReadOnlyList<IGamePlugin>>();
+        var readText = AsideFiles.Reader(app.Runtime.Resources);
 
         List<Exception> faults = [];
-        var worker = new Thread(() => faults = [.. games.Select(game => Record.Exception(game.WarmUpAside)).OfType<Exception>()]);
+        var worker = new Thread(() => faults = [.. games.Select(game => Record.Exception(() => game.WarmUpAside(readText))).OfType<Exception>()]);
         worker.Start();
         worker.Join();
         app.Advance(1);
