@@ -20,5 +20,9 @@ public sealed class BlockShapesModule() : GameModule(GameStr.Rurez99, GameStr.De
     }
 
     /// <summary>Every piece dropped stores the game.</summary>
-    public override void WarmUpAside(Func<string, string> readText) => JsonTypeData.PrepareStored(typeof(GPData));
+    public override void WarmUpAside(Func<string, string> readText)
+    {
+        JsonTypeData.PrepareStored(typeof(GPData));
+        Rehearsal.Play();
+    }
 }
