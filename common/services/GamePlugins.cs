@@ -15,13 +15,14 @@ internal static class GamePlugins
     public static IEnumerator<Wait> WarmUpOneAFrame()
     {
         var games = Runtime.Current.Get<IReadOnlyList<IGamePlugin>>();
-        var aside = CodeWarmth.Start(games, AsideFiles.Reader(Runtime.Current.Resources));
         foreach (var game in games)
         {
             yield return Wait.Frame;
             Runtime.Guard(game, static next => next.WarmUp());
         }
 
+        // Once the loading page's own steps are done, so that the worker doesn't contend with them.
+        var aside = CodeWarmth.Start(games, AsideFiles.Reader(Runtime.Current.Resources));
         if (aside is not null)
         {
             yield return Wait.Until(() => aside.IsCompleted);
