@@ -8,8 +8,9 @@ namespace Velmor.Common;
 /// first opening and its first end don't stop to compile methods or to build type data in the frames the player watches.
 /// </summary>
 /// <remarks>
-/// Compiling runs no method and initialises no type, so it can't touch a run's state from another thread. Compiled code and
-/// type data belong to the process, not to a run, so it happens once however many runs the process holds.
+/// Compiling runs no method and initialises no type, and what a game readies aside touches no run, so neither reaches a
+/// run's state from another thread. Compiled code and type data belong to the process, not to a run, so it happens once
+/// however many runs the process holds.
 /// </remarks>
 internal static class CodeWarmth
 {
@@ -42,8 +43,13 @@ internal static class CodeWarmth
         var done = new TaskCompletionSource();
 
         // Below the game's thread, so that the loading page's own frames keep their pace.
-        new Thread(() => Run(uncompiled, cold, readText, done)) { IsBackground = true, Priority = ThreadPriority.Lowest, Name = nameof(CodeWarmth) }
-            .Start();
+        var worker = new Thread(() => Run(uncompiled, cold, readText, done))
+        {
+            IsBackground = true,
+            Priority = ThreadPriority.Lowest,
+            Name = nameof(CodeWarmth),
+        };
+        worker.Start();
         return done.Task;
     }
 
