@@ -27,6 +27,11 @@ public abstract class GameModule(params GlobalConfig.GameStr[] games) : IGamePlu
         }
     }
 
+    /// <inheritdoc/>
+    public virtual void WarmUpAside(Func<string, string> readText)
+    {
+    }
+
     /// <summary>For a game that brings its own level or size page.</summary>
     public virtual void ShowOwnList() => throw new NotSupportedException($"{GetType().Name} has no list of its own.");
 

@@ -8,6 +8,9 @@ namespace Velmor.Common;
 /// </summary>
 public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
 {
+    /// <summary>Long enough for the page's own first frames to have passed.</summary>
+    private const float SecondsBeforeBuildingAhead = 1;
+
     private readonly Dictionary<Type, Window> windows = [];
 
     public static MainUI Instance => Runtime.Current.Get<MainUI>();
@@ -283,7 +286,13 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
         RefreshAll();
     }
 
-    protected override void OnFirstFrame() => After(0.2f, () =>
+    protected override void OnFirstFrame()
+    {
+        After(0.2f, OpenTheFirstPage);
+        StartRoutine(BuildTheGameOverWindowAhead());
+    }
+
+    private void OpenTheFirstPage()
     {
         Page.Touchable = true;
         if (modules.FirstOrDefault(module => module.OpensAtLaunch) is { } first)
@@ -294,7 +303,18 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
         {
             Visit.CheckShowDailybonusWin(isShow: true);
         }
-    });
+    }
+
+    /// <summary>
+    /// Built at the first game over of a run, the window would cost that very frame, which the player watches most. Built
+    /// while the main page stands alone, it costs a frame in which nothing is opening or closing.
+    /// </summary>
+    private IEnumerator<Wait> BuildTheGameOverWindowAhead()
+    {
+        yield return Wait.Seconds(SecondsBeforeBuildingAhead);
+        yield return Wait.Until(() => Page.StandsAlone);
+        _ = Window<GameOverWindow>();
+    }
 
     /// <summary>An option that is off leaves no key behind.</summary>
     private void StoreOption(string key, bool isOn)

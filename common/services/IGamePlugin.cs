@@ -8,4 +8,12 @@ public interface IGamePlugin
 
     /// <summary>Behind the loading page.</summary>
     void WarmUp();
+
+    /// <summary>
+    /// On a worker behind the loading page, once a process: only what belongs to no run and touches no scene, no store and
+    /// no <see cref="Runtime.Current"/>, such as the type data of the records that the game stores, or a level played
+    /// through by the rules alone.
+    /// </summary>
+    /// <param name="readText">Gives the text of a resource by its path, as the run's resources do, on any thread.</param>
+    void WarmUpAside(Func<string, string> readText);
 }

@@ -18,4 +18,11 @@ public sealed class BlockShapesModule() : GameModule(GameStr.Rurez99, GameStr.De
         SNDMgr.Preload();
         Runtime.Current.Resources.PreloadPictures($"VRUK/{PackageName}/blockshapes/pictures");
     }
+
+    /// <summary>Every piece dropped stores the game.</summary>
+    public override void WarmUpAside(Func<string, string> readText)
+    {
+        JsonTypeData.PrepareStored(typeof(GPData));
+        Rehearsal.Play();
+    }
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Velmor.Common;
 
 namespace Velmor.Mahjong;
@@ -15,5 +16,13 @@ public sealed class MahjongModule() : GameModule(GlobalConfig.GameStr.Mahjong)
     {
         base.WarmUp();
         _ = ResourceHelper.Levels.Layout(1);
+    }
+
+    /// <summary>A level's first frame deals it and stores its record.</summary>
+    public override void WarmUpAside(Func<string, string> readText)
+    {
+        JsonTypeData.PrepareStored(typeof(MahjongRecord));
+        var stored = JsonSerializer.Serialize(MahjongRecord.Of(Rehearsal.Play(), remainTime: 1));
+        _ = JsonSerializer.Deserialize<MahjongRecord>(stored, StoredJson.Strict)?.HandlerMesh2();
     }
 }

@@ -9,4 +9,10 @@ public sealed class TileConnectModule() : GameModule(GlobalConfig.GameStr.TileCo
         RegisterScene<GameUI>(runtime, GlobalConfig.GameStr.TileConnect);
         TileConnectTemplates.Register(runtime.Templates);
     }
+
+    public override void WarmUpAside(Func<string, string> readText)
+    {
+        JsonTypeData.PrepareStored(typeof(SavedLevel));
+        Rehearsal.Play(new LevelReader(readText));
+    }
 }

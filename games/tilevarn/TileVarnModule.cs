@@ -16,6 +16,12 @@ public sealed class TileVarnModule() : GameModule(GlobalConfig.GameStr.TileVarn)
         _ = TimerManager.Instance;
     }
 
+    public override void WarmUpAside(Func<string, string> readText)
+    {
+        ArchiveText.WarmUp();
+        Rehearsal.Play(readText);
+    }
+
     public override void ShowOwnList() => TileVarnLevelView.Open();
 
     /// <summary>No board is stored, so the newest level starts afresh.</summary>

@@ -49,6 +49,9 @@ internal sealed class MainPage
     /// <summary>It is seen, and nothing on it is sliding.</summary>
     public bool IsAtRest => page.IsShown && page.Touchable;
 
+    /// <summary>It is at rest, with no game, popup or view of a game over it.</summary>
+    public bool StandsAlone => IsAtRest && Runtime.Current.Stage.Children is [var only] && only == page;
+
     private static MainUI Hub => MainUI.Instance;
 
     public void Show() => page.Visible = true;

@@ -1,5 +1,6 @@
 using Velmor.Common;
 using Velmor.Tools.Headless;
+using Velmor.Tools.Playthrough;
 
 namespace Velmor.Tests.CommonTests;
 
@@ -49,6 +50,30 @@ public sealed class StartUpTests
         first["loginCount"] = 2;
         Assert.Equal(first, app.Store.Entries.ToDictionary());
         Assert.Empty(app.Log.Warnings);
+    }
+
+    /// <summary>On a thread of its own, where any touch of the run throws, as it would behind the loading page.</summary>
+    [Fact]
+    public void EveryGameWarmsUpAsideWithoutTouchingTheRunOrWhatIsStored()
+    {
+        using var app = HeadlessApp.Start();
+        app.UnlockAll();
+        app.Enter(GlobalConfig.GameStr.DropNumber);
+        app.Advance(1);
+        var stored = app.Store.Entries.ToDictionary();
+        var games = app.Runtime.Get<IReadOnlyList<IGamePlugin>>();
+        var readText = AsideFiles.Reader(app.Runtime.Resources);
+
+        List<Exception> faults = [];
+        var worker = new Thread(() => faults = [.. games.Select(game => Record.Exception(() => game.WarmUpAside(readText))).OfType<Exception>()]);
+        worker.Start();
+        worker.Join();
+        app.Advance(1);
+
+        Assert.Empty(faults);
+        Assert.Equal(stored, app.Store.Entries.ToDictionary());
+        app.Relaunch();
+        Assert.Equal(stored.Keys.Order(), app.Store.Entries.Keys.Order());
     }
 
     [Fact]

@@ -6,10 +6,17 @@ namespace Velmor.Tests.Hub;
 
 public sealed class GameOverTests
 {
-    [Fact]
-    public void ANewPlayersFirstWinOpensTheChestAndLeadsHomeToTheDailyBonus()
+    /// <param name="secondsAtHome">Long enough for the window to be built ahead, behind the main page, or not.</param>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void ANewPlayersFirstWinOpensTheChestAndLeadsHomeToTheDailyBonus(double secondsAtHome)
     {
         using var app = HubPlayer.Start();
+        var stored = app.Store.Entries.ToDictionary();
+        app.Advance(secondsAtHome);
+        Assert.Equal(stored, app.Store.Entries.ToDictionary());
+        Assert.Equal(["MainPage"], app.Screens());
         app.Play();
 
         app.TapTwice("btnWin");

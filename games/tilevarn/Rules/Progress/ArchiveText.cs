@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Velmor.Common;
 
 namespace TileVarnGame;
 
@@ -7,6 +8,14 @@ namespace TileVarnGame;
 public static class ArchiveText
 {
     private static readonly JsonSerializerOptions Options = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    /// <summary>Off the game's thread: the first record written in a level's first frame would build these.</summary>
+    public static void WarmUp()
+    {
+        var records = typeof(IArchived).Assembly.GetTypes().Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IArchived)));
+        JsonTypeData.Prepare(Options, [.. records]);
+        JsonTypeData.Prepare(JsonSerializerOptions.Default, typeof(Dictionary<string, JsonNode?>));
+    }
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
