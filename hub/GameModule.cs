@@ -28,7 +28,7 @@ public abstract class GameModule(params GlobalConfig.GameStr[] games) : IGamePlu
     }
 
     /// <inheritdoc/>
-    public virtual void WarmUpAside(Func<string, string> readText)
+    public virtual void WarmUpAside(ShippedFiles files)
     {
     }
 

@@ -23,7 +23,7 @@ internal static class CodeWarmth
 
     /// <returns>What the worker does, or null when earlier runs have done it all already.</returns>
     /// <remarks>The games' own code comes first, then the layers beneath them, which the main page has only partly used.</remarks>
-    public static Task? Start(IReadOnlyList<IGamePlugin> games, Func<string, string> readText)
+    public static Task? Start(IReadOnlyList<IGamePlugin> games, ShippedFiles files)
     {
         var assemblies = games.SelectMany(static game => BaseTypes(game.GetType()))
             .Append(typeof(CodeWarmth)).Append(typeof(Runtime)).Select(static type => type.Assembly).Distinct();
@@ -43,7 +43,7 @@ internal static class CodeWarmth
         var done = new TaskCompletionSource();
 
         // Below the game's thread, so that the loading page's own frames keep their pace.
-        var worker = new Thread(() => Run(uncompiled, cold, readText, done))
+        var worker = new Thread(() => Run(uncompiled, cold, files, done))
         {
             IsBackground = true,
             Priority = ThreadPriority.Lowest,
@@ -54,7 +54,7 @@ internal static class CodeWarmth
     }
 
     private static void Run(
-        List<Assembly> assemblies, IReadOnlyList<IGamePlugin> games, Func<string, string> readText, TaskCompletionSource done)
+        List<Assembly> assemblies, IReadOnlyList<IGamePlugin> games, ShippedFiles files, TaskCompletionSource done)
     {
         assemblies.ForEach(Compile);
         var faults = new List<Exception>();
@@ -62,7 +62,7 @@ internal static class CodeWarmth
         {
             try
             {
-                game.WarmUpAside(readText);
+                game.WarmUpAside(files);
             }
             catch (Exception fault)
             {

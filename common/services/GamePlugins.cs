@@ -22,7 +22,7 @@ internal static class GamePlugins
         }
 
         // Once the loading page's own steps are done, so that the worker doesn't contend with them.
-        var aside = CodeWarmth.Start(games, AsideFiles.Reader(Runtime.Current.Resources));
+        var aside = CodeWarmth.Start(games, new ShippedFiles(Runtime.Current.Resources));
         if (aside is not null)
         {
             yield return Wait.Until(() => aside.IsCompleted);

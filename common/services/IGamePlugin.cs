@@ -14,6 +14,6 @@ public interface IGamePlugin
     /// no <see cref="Runtime.Current"/>, such as the type data of the records that the game stores, or a level played
     /// through by the rules alone.
     /// </summary>
-    /// <param name="readText">Gives the text of a resource by its path, as the run's resources do, on any thread.</param>
-    void WarmUpAside(Func<string, string> readText);
+    /// <param name="files">The shipped files, as any thread may read them.</param>
+    void WarmUpAside(ShippedFiles files);
 }

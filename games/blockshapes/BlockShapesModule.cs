@@ -20,7 +20,7 @@ public sealed class BlockShapesModule() : GameModule(GameStr.Rurez99, GameStr.De
     }
 
     /// <summary>Every piece dropped stores the game.</summary>
-    public override void WarmUpAside(Func<string, string> readText)
+    public override void WarmUpAside(ShippedFiles files)
     {
         JsonTypeData.PrepareStored(typeof(GPData));
         Rehearsal.Play();

@@ -25,8 +25,10 @@ public sealed class DidezOreModule(bool opensEditor = false) : GameModule(Global
 
         // The levels themselves, and the animals, are read when they are needed.
         ResourceHelper.ReadPictureLevelsAhead();
-        WarmUpPlay.Start();
     }
+
+    /// <summary>A first game's work once, by its rules alone, so that the real one finds its code and type data ready.</summary>
+    public override void WarmUpAside(ShippedFiles files) => Rehearsal.Play(files);
 
     public override bool IsPictureLevel(int level) => ResourceHelper.GetIrrule(level) != 0;
 }

@@ -11,7 +11,7 @@ public sealed class DropNumberModule() : GameModule(GlobalConfig.GameStr.DropNum
     }
 
     /// <summary>The record is stored after every drop, from the first one on.</summary>
-    public override void WarmUpAside(Func<string, string> readText) => JsonTypeData.PrepareStored(typeof(DropNumberRecord));
+    public override void WarmUpAside(ShippedFiles files) => JsonTypeData.PrepareStored(typeof(DropNumberRecord));
 
     public override void OnTaskWindowOpening() => Runtime.Current.Find<GameUI>()?.ShowTapWin();
 }

@@ -19,7 +19,7 @@ public sealed class MahjongModule() : GameModule(GlobalConfig.GameStr.Mahjong)
     }
 
     /// <summary>A level's first frame deals it and stores its record.</summary>
-    public override void WarmUpAside(Func<string, string> readText)
+    public override void WarmUpAside(ShippedFiles files)
     {
         JsonTypeData.PrepareStored(typeof(MahjongRecord));
         var stored = JsonSerializer.Serialize(MahjongRecord.Of(Rehearsal.Play(), remainTime: 1));

@@ -11,11 +11,8 @@ public sealed class NumberPuzModule() : GameModule(Game)
 
     public override void CreateFirstRecord() => UserData.GetInstance();
 
-    public override void WarmUp()
-    {
-        base.WarmUp();
-        WarmUpPlay.Start();
-    }
+    /// <summary>A first game's work once, by its rules alone, so that the real one finds its code and type data ready.</summary>
+    public override void WarmUpAside(ShippedFiles files) => Rehearsal.Play(files);
 
     public override void ShowOwnList()
     {

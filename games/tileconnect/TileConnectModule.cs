@@ -10,9 +10,9 @@ public sealed class TileConnectModule() : GameModule(GlobalConfig.GameStr.TileCo
         TileConnectTemplates.Register(runtime.Templates);
     }
 
-    public override void WarmUpAside(Func<string, string> readText)
+    public override void WarmUpAside(ShippedFiles files)
     {
         JsonTypeData.PrepareStored(typeof(SavedLevel));
-        Rehearsal.Play(new LevelReader(readText));
+        Rehearsal.Play(new LevelReader(files.ReadText));
     }
 }

@@ -16,10 +16,10 @@ public sealed class TileVarnModule() : GameModule(GlobalConfig.GameStr.TileVarn)
         _ = TimerManager.Instance;
     }
 
-    public override void WarmUpAside(Func<string, string> readText)
+    public override void WarmUpAside(ShippedFiles files)
     {
         ArchiveText.WarmUp();
-        Rehearsal.Play(readText);
+        Rehearsal.Play(files.ReadText);
     }
 
     public override void ShowOwnList() => TileVarnLevelView.Open();

@@ -10,9 +10,11 @@ public sealed class TrigonModule() : GameModule(GlobalConfig.GameStr.Trigon)
     {
         base.WarmUp();
         Runtime.Current.Resources.PreloadPictures($"VRUK/{GlobalConfig.PackageName}/trigon/pictures");
-        WarmUpPlay.Start();
 
         // The table of the cells' looks is this run's, and the first board would otherwise look up its pictures.
         _ = ColorTypes.Instance();
     }
+
+    /// <summary>A first game's work once, by its rules alone, so that the real one finds its code and type data ready.</summary>
+    public override void WarmUpAside(ShippedFiles files) => Rehearsal.Play(files);
 }

@@ -3,23 +3,13 @@ using System.Text.Json;
 namespace Velmor.Common;
 
 /// <summary>
-/// A game's first opening would read its files, teach the serialiser their types and run its rules for the first time, all in
-/// one frame. A game's warm-up does that on a worker behind the loading page instead. The worker has no run of its own: it
-/// reads the shipped files, and never the player's store, the run's chance or a scene.
+/// A game's first opening would read its large files and teach the serialiser their types in one frame. A game's warm-up
+/// has what they make made on a worker behind the loading page instead, for the game to take over. The worker has no run
+/// of its own: it reads the shipped files, and never the player's store, the run's chance or a scene.
 /// </summary>
 public sealed class Ahead
 {
     private readonly List<Task> work = [];
-
-    /// <summary>
-    /// Work whose only fruit is that the same work costs less when the game does it. A fault in it is the game's to meet
-    /// and report when it does the work itself.
-    /// </summary>
-    public static void WarmUp(Action<ShippedFiles> warmUp) => Start<object>(files =>
-    {
-        warmUp(files);
-        return files;
-    });
 
     /// <summary>Makes something of this run on a worker, for <see cref="TakeOr{T}"/> to hand to the game thread.</summary>
     public static void Make<T>(Func<ShippedFiles, T> make)

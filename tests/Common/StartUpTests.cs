@@ -62,10 +62,10 @@ public sealed class StartUpTests
         app.Advance(1);
         var stored = app.Store.Entries.ToDictionary();
         var games = app.Runtime.Get<IReadOnlyList<IGamePlugin>>();
-        var readText = AsideFiles.Reader(app.Runtime.Resources);
+        var files = new ShippedFiles(app.Runtime.Resources);
 
         List<Exception> faults = [];
-        var worker = new Thread(() => faults = [.. games.Select(game => Record.Exception(() => game.WarmUpAside(readText))).OfType<Exception>()]);
+        var worker = new Thread(() => faults = [.. games.Select(game => Record.Exception(() => game.WarmUpAside(files))).OfType<Exception>()]);
         worker.Start();
         worker.Join();
         app.Advance(1);

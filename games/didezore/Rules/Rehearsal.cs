@@ -6,12 +6,12 @@ namespace DidezOre;
 /// A first level reads its file, lays out the tray, stores the stage and reads the record: this does the same once, for a
 /// plain level and a picture level, behind the loading page.
 /// </summary>
-internal static class WarmUpPlay
+internal static class Rehearsal
 {
     private const int PlainStage = 0;
     private const int PictureStage = 9;
 
-    public static void Start() => Ahead.WarmUp(files =>
+    public static void Play(ShippedFiles files)
     {
         var levels = ConfigData.Load(file => files.ReadText(ConfigData.PathOf(file)));
         var user = UserData.Create(Lang.en);
@@ -23,5 +23,5 @@ internal static class WarmUpPlay
             user.savedBattle = puzzle.SaveBattleData();
             _ = Puzzle.LoadBattleData(UserData.FromJson(user.ToJson()).savedBattle!, levels);
         }
-    });
+    }
 }

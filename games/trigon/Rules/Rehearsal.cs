@@ -3,12 +3,12 @@ using Velmor.Common;
 namespace Trigon;
 
 /// <summary>A game's first opening reads the three files and deals a tray; this does the same once, behind the loading page.</summary>
-internal static class WarmUpPlay
+internal static class Rehearsal
 {
     /// <summary>Its own chance, so that the run's deals are what they would have been.</summary>
     private const int Seed = 1;
 
-    public static void Start() => Ahead.WarmUp(files =>
+    public static void Play(ShippedFiles files)
     {
         var map = MapData.Parse(files.ReadFile(MapData.File));
         var cands = NormalCands.Parse(files.ReadFile(NormalCands.File)).CandsData();
@@ -18,5 +18,5 @@ internal static class WarmUpPlay
         _ = battle.SpawnGroups(new Random(Seed));
         _ = battle.CheckAlive() && user.IsPossible(map, cands);
         Ahead.RoundTrip(user);
-    });
+    }
 }
