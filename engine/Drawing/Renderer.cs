@@ -25,9 +25,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The surface lost its pixels, so the next frame paints all of it.</summary>
     public void Invalidate() => grid = null;
 
-    /// <summary>Waits for the pictures that other threads are painting. The next frame shows them.</summary>
+    /// <summary>Waits for the pictures and the texts that other threads are preparing. The next frame shows them.</summary>
     /// <returns>Whether anything was being painted.</returns>
-    public bool FinishPainting() => rasters.FinishPainting();
+    public bool FinishPainting() => runtime.Kit.FinishSetting() | rasters.FinishPainting();
 
     /// <summary>Lets go of most pictures that aren't on the screen, such as those of a game that has been left.</summary>
     public void ForgetUnseenPictures() => rasters.Shrink();
@@ -35,14 +35,22 @@ public sealed class Renderer : IDisposable
     /// <returns>The boxes that were painted; valid until the next call.</returns>
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Viewport viewport)
     {
+        var showsLastFrame = grid?.Viewport == viewport;
         if (grid?.Viewport != viewport)
         {
             grid = new DamageGrid(viewport);
         }
 
-        rasters.BeginFrame();
+        rasters.BeginFrame(showsLastFrame);
         list.Begin(viewport);
         runtime.Stage.DrawFrame(list, viewport);
+
+        // The screen keeps the last frame while the pictures that this one shows first are painted elsewhere.
+        if (rasters.Budget.IsWaiting)
+        {
+            return [];
+        }
+
         var damage = grid.Compare(list.Items);
         foreach (var box in damage)
         {
