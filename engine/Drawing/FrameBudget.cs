@@ -4,12 +4,16 @@ namespace Velmor.Engine;
 
 /// <summary>
 /// What a frame may spend on the game's thread preparing what it shows for the first time: painting pictures, setting texts.
-/// Beyond that the rest is prepared on other threads and the frame waits for it, while the screen keeps the frame before, so
-/// that a screen that opens appears whole a frame or two late rather than in one long frame.
+/// Beyond that the rest is prepared on other threads. When that is a lot, as in the first frame of a screen that opens, the
+/// screen keeps the frame before until it is all there, so that the new screen appears whole a frame or two late rather than
+/// in one long frame; a little, the frame itself waits for, so that nothing in play ever stands still for it.
 /// </summary>
 internal sealed class FrameBudget
 {
     private const double BudgetMs = 3;
+
+    // Less than this is cheaper to wait for at once, with the other threads painting side by side, than a frame late.
+    private const double WorthKeepingTheScreenMs = 8;
 
     // After this the frame prepares what is left itself, so that slow painters never hold the screen for long.
     private const double MostWaitingMs = 100;
@@ -17,42 +21,69 @@ internal sealed class FrameBudget
     // Something that keeps asking for more than a frame can afford is prepared at once after one wait, so it never stalls.
     private const int FramesBetweenWaits = 2;
 
+    private readonly List<IAsyncResult> lacking = [];
     private long frame;
     private long spentTicks;
+    private double lackingMs;
     private long waitingSince;
     private long lastWaitingFrame = -FramesBetweenWaits;
 
-    /// <summary>Whether this frame may keep the screen as it was until what it lacks has been prepared elsewhere.</summary>
+    /// <summary>Whether this frame may go without what it lacks until that has been prepared elsewhere.</summary>
     public bool MayWait { get; private set; }
 
-    /// <summary>Whether this frame lacks something that is being prepared elsewhere, so that the screen keeps the last one.</summary>
-    public bool IsWaiting { get; private set; }
+    /// <summary>Whether this frame lacks something that is being prepared elsewhere.</summary>
+    public bool IsLacking => lacking.Count > 0;
 
     /// <param name="mayWait">Whether the screen still shows the last frame and the frame needn't be sharp at once.</param>
     public void BeginFrame(bool mayWait)
     {
-        var hasWaited = IsWaiting;
-        (frame, spentTicks, IsWaiting) = (frame + 1, 0, false);
+        var hasWaited = lastWaitingFrame == frame;
+        (frame, spentTicks, lackingMs) = (frame + 1, 0, 0);
+        lacking.Clear();
         MayWait = mayWait && (hasWaited
             ? Stopwatch.GetElapsedTime(waitingSince).TotalMilliseconds < MostWaitingMs
             : frame - lastWaitingFrame > FramesBetweenWaits);
     }
 
+    /// <summary>Whether the work must be done here, or fits the budget that is left.</summary>
     /// <param name="estimateMs">What the next piece of work is likely to cost, where that can be told beforehand.</param>
-    public bool Affords(double estimateMs = 0) =>
-        !MayWait || Stopwatch.GetElapsedTime(0, spentTicks).TotalMilliseconds + estimateMs < BudgetMs;
+    public bool Affords(double estimateMs = 0) => !MayWait || HasRoomFor(estimateMs);
+
+    public bool HasRoomFor(double estimateMs) => Stopwatch.GetElapsedTime(0, spentTicks).TotalMilliseconds + estimateMs < BudgetMs;
 
     /// <param name="start">When the work that the game's thread has just done began.</param>
     public void Spend(long start) => spentTicks += Stopwatch.GetTimestamp() - start;
 
-    /// <summary>Keeps the screen as it was for this frame, since something that it shows is still being prepared.</summary>
-    public void Wait()
+    /// <summary>Notes that the frame goes without what another thread is preparing.</summary>
+    public void Lack(IAsyncResult preparing, double estimateMs)
     {
-        if (!IsWaiting)
+        lacking.Add(preparing);
+        lackingMs += estimateMs;
+    }
+
+    /// <summary>Whether the screen keeps the last frame, since this one lacks more than is worth waiting for here.</summary>
+    public bool KeepsTheLastFrame()
+    {
+        if (!IsLacking || lackingMs < WorthKeepingTheScreenMs)
         {
-            IsWaiting = true;
-            waitingSince = lastWaitingFrame == frame - 1 ? waitingSince : Stopwatch.GetTimestamp();
-            lastWaitingFrame = frame;
+            return false;
         }
+
+        waitingSince = lastWaitingFrame == frame - 1 ? waitingSince : Stopwatch.GetTimestamp();
+        lastWaitingFrame = frame;
+        return true;
+    }
+
+    /// <summary>Waits here for what the frame lacks; what the frame asks for from now on is prepared at once.</summary>
+    public void FinishLacking()
+    {
+        // A wait for a task could run it on this thread, beyond the painters' count; the handle only waits.
+        foreach (var preparing in lacking)
+        {
+            preparing.AsyncWaitHandle.WaitOne();
+        }
+
+        (lackingMs, MayWait) = (0, false);
+        lacking.Clear();
     }
 }

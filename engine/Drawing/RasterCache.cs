@@ -7,8 +7,8 @@ namespace Velmor.Engine;
 /// The rasters of recently seen pictures, under a memory budget. A picture that keeps its size gets a raster of exactly that
 /// size; one that is growing or shrinking borrows a nearby raster until it settles, and until the exact one is painted, which
 /// happens on another thread for a picture that allows it. A frame that shows more new pictures than it can paint in time,
-/// such as the first of a screen that opens, has the rest painted on other threads and waits for them, while the screen
-/// keeps the frame before.
+/// such as the first of a screen that opens, has the rest painted on other threads, and <see cref="FrameBudget"/> says
+/// whether the frame or the screen waits for them.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -21,8 +21,9 @@ internal sealed class RasterCache : IDisposable
     // The cores are shared with the game's own thread and the sound.
     private const int MostPaintingAtOnce = 2;
 
-    // Of plain shapes, on one core.
+    // Of plain shapes, on one core; even the smallest picture costs a little.
     private const double PixelsPaintedPerMs = 100_000;
+    private const double LeastEstimateMs = 0.5;
 
     // Outside these ratios a stretched raster looks blurred, and a shrunk one grainy.
     private const float MostStretch = 1.25f;
@@ -87,9 +88,10 @@ internal sealed class RasterCache : IDisposable
         var nearest = Nearest(look, pixels);
         if (nearest?.Matches(pixels) != true && wantsExact && HasSettled(look, pixels))
         {
+            // It has jumped to a size far from any of its rasters: the nearest of them stands in, as for one that moves.
             if (nearest is null)
             {
-                return First(look, pixels);
+                return First(look, pixels, isMoving: true);
             }
 
             if (SettlesAtOnce || !look.Picture.PaintsOnAnyThread)
@@ -108,7 +110,7 @@ internal sealed class RasterCache : IDisposable
 
         // Halving and doubling from the resting size keeps the rasters of one animation few.
         var octaves = MathF.Ceiling(MathF.Log2(Ratio(pixels, restingPixels) / MostStretch));
-        return First(look, restingPixels * MathF.Pow(2, octaves));
+        return First(look, restingPixels * MathF.Pow(2, octaves), isMoving: true);
     }
 
     /// <summary>Keeps the raster just seen until it is this picture's turn, so no frame paints the whole crowd.</summary>
@@ -171,6 +173,11 @@ internal sealed class RasterCache : IDisposable
     /// <summary>Roughly what painting a raster of this size costs; a text or a detailed drawing costs more.</summary>
     private static double Estimate(Vector2 pixels) => pixels.X * pixels.Y / PixelsPaintedPerMs;
 
+    /// <summary>The raster of the picture nearest in size, however far, to stand in for a moment while the picture moves.</summary>
+    private Raster? Closest(in RasterLook look, Vector2 pixels) => byLook.TryGetValue(look, out var sizes)
+        ? sizes.MinBy(raster => MathF.Abs(MathF.Log(Ratio(pixels, raster.Size))))
+        : null;
+
     private Raster? Nearest(in RasterLook look, Vector2 pixels, bool isCrowded = false)
     {
         if (!byLook.TryGetValue(look, out var sizes))
@@ -207,9 +214,10 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>
     /// The exact raster of a picture that has none near its size: painted here while the frame's budget lasts, and after that
-    /// on another thread, while the frame waits for it.
+    /// on another thread, while the frame waits for it or, for a picture that moves, another of its rasters stands in.
     /// </summary>
-    private Raster? First(in RasterLook look, Vector2 pixels)
+    /// <param name="isMoving">Whether it is changing size, so that a raster of another size may stand in for a frame or two.</param>
+    private Raster? First(in RasterLook look, Vector2 pixels, bool isMoving = false)
     {
         if (Nearest(look, pixels) is { } raster && raster.Matches(pixels))
         {
@@ -218,14 +226,18 @@ internal sealed class RasterCache : IDisposable
         }
 
         var key = (look, Raster.WholePixels(pixels));
-        if (painting.TryGetValue(key, out var task) && (task.IsCompleted || !Budget.MayWait))
+        var estimate = Math.Max(LeastEstimateMs, Estimate(key.Item2));
+        var standIn = isMoving && !SettlesAtOnce && look.Picture.PaintsOnAnyThread && !Budget.HasRoomFor(estimate)
+            ? Closest(look, pixels)
+            : null;
+        if (painting.TryGetValue(key, out var task) && (task.IsCompleted || (!Budget.MayWait && standIn is null)))
         {
             ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
             AdoptPainted();
-            return First(look, pixels);
+            return First(look, pixels, isMoving);
         }
 
-        if (task is null && (Budget.Affords(Estimate(key.Item2)) || !look.Picture.PaintsOnAnyThread))
+        if (task is null && standIn is null && (Budget.Affords(estimate) || !look.Picture.PaintsOnAnyThread))
         {
             return Create(look, pixels, isOpaque: false);
         }
@@ -237,9 +249,15 @@ internal sealed class RasterCache : IDisposable
                 () => Raster.Paint(shown, size, isOpaque: false), CancellationToken.None, TaskCreationOptions.None, painters);
         }
 
-        if (painting.ContainsKey(key))
+        if (standIn is not null)
         {
-            Budget.Wait();
+            standIn.LastUsedFrame = frame;
+            return standIn;
+        }
+
+        if (painting.TryGetValue(key, out var preparing))
+        {
+            Budget.Lack(preparing, estimate);
         }
 
         return null;

@@ -44,11 +44,17 @@ public sealed class Renderer : IDisposable
         rasters.BeginFrame(showsLastFrame);
         list.Begin(viewport);
         runtime.Stage.DrawFrame(list, viewport);
-
-        // The screen keeps the last frame while the pictures that this one shows first are painted elsewhere.
-        if (rasters.Budget.IsWaiting)
+        if (rasters.Budget.IsLacking)
         {
-            return [];
+            // A screen that opens stays as it was while its pictures are painted elsewhere; a little is waited for here.
+            if (rasters.Budget.KeepsTheLastFrame())
+            {
+                return [];
+            }
+
+            rasters.Budget.FinishLacking();
+            list.Begin(viewport);
+            runtime.Stage.DrawFrame(list, viewport);
         }
 
         var damage = grid.Compare(list.Items);

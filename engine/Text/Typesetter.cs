@@ -7,6 +7,9 @@ public sealed class Typesetter
 {
     private const int Remembered = 2000;
 
+    // Roughly, for a label of a few words.
+    private const double SettingAndPaintingMs = 1;
+
     private readonly Dictionary<(string, TextStyle, Vector2, string), TextPicture> recent = [];
     private readonly Dictionary<(string, TextStyle, Vector2, string), Task<TextPicture>> setting = [];
 
@@ -56,9 +59,9 @@ public sealed class Typesetter
             }
         }
 
-        setting[key] = task ?? Task.Factory.StartNew(
+        task ??= setting[key] = Task.Factory.StartNew(
             () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter);
-        budget.Wait();
+        budget.Lack(task, SettingAndPaintingMs);
         return null;
     }
 

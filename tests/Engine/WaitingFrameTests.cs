@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmor.Tests.Engine;
@@ -42,6 +43,25 @@ public sealed class WaitingFrameTests
     }
 
     [Fact]
+    public void ALittleThatAFrameCannotAffordIsPaintedElsewhereAndWaitedForInThatFrame()
+    {
+        using var engine = new BareEngine();
+        engine.Runtime.Stage.Add(new Loader { Picture = new PlatePicture(SKColors.Teal), Size = new(300) });
+        using var screen = new FrameByFrame(engine.Runtime);
+        screen.Draw();
+
+        // The first uses up the frame's budget on the game's thread, so that the small one after it goes elsewhere.
+        var (costly, small) = (new SlowPicture(TimeSpan.FromMilliseconds(20)), new GatedPicture(new ManualResetEventSlim(true)));
+        engine.Runtime.Stage.Add(new Loader { Picture = costly, Position = new(0, 400), Size = new(100) });
+        engine.Runtime.Stage.Add(new Loader { Picture = small, Position = new(0, 600), Size = new(100) });
+
+        Assert.NotEmpty(screen.Draw());
+        using var still = screen.Renderer.Snapshot(Full);
+        Assert.True(still.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
+        Assert.DoesNotContain(Environment.CurrentManagedThreadId, small.Threads);
+    }
+
+    [Fact]
     public void AfterAChangeOfLanguageNoFrameShowsALabelInTheOldOne()
     {
         using var engine = new BareEngine();
@@ -82,6 +102,24 @@ public sealed class WaitingFrameTests
             Gate.Wait(TimeSpan.FromSeconds(5));
             Threads.Enqueue(Environment.CurrentManagedThreadId);
             using var paint = new SKPaint { Color = SKColors.Coral };
+            canvas.DrawRect(SKRect.Create(size.X, size.Y), paint);
+        }
+    }
+
+    /// <summary>A plain square that takes a while to paint, on the game's thread.</summary>
+    private sealed record SlowPicture(TimeSpan Painting) : Picture
+    {
+        public override Vector2 Size => new(100);
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            var start = Stopwatch.GetTimestamp();
+            while (Stopwatch.GetElapsedTime(start) < Painting)
+            {
+                Thread.SpinWait(1000);
+            }
+
+            using var paint = new SKPaint { Color = SKColors.Gold };
             canvas.DrawRect(SKRect.Create(size.X, size.Y), paint);
         }
     }
