@@ -21,7 +21,7 @@ internal sealed class FrameBudget
     // Something that keeps asking for more than a frame can afford is prepared at once after one wait, so it never stalls.
     private const int FramesBetweenWaits = 2;
 
-    private readonly List<IAsyncResult> lacking = [];
+    private int lacking;
     private long frame;
     private long spentTicks;
     private double lackingMs;
@@ -32,14 +32,13 @@ internal sealed class FrameBudget
     public bool MayWait { get; private set; }
 
     /// <summary>Whether this frame lacks something that is being prepared elsewhere.</summary>
-    public bool IsLacking => lacking.Count > 0;
+    public bool IsLacking => lacking > 0;
 
     /// <param name="mayWait">Whether the screen still shows the last frame and the frame needn't be sharp at once.</param>
     public void BeginFrame(bool mayWait)
     {
         var hasWaited = lastWaitingFrame == frame;
-        (frame, spentTicks, lackingMs) = (frame + 1, 0, 0);
-        lacking.Clear();
+        (frame, spentTicks, lacking, lackingMs) = (frame + 1, 0, 0, 0);
         MayWait = mayWait && (hasWaited
             ? Stopwatch.GetElapsedTime(waitingSince).TotalMilliseconds < MostWaitingMs
             : frame - lastWaitingFrame > FramesBetweenWaits);
@@ -54,10 +53,10 @@ internal sealed class FrameBudget
     /// <param name="start">When the work that the game's thread has just done began.</param>
     public void Spend(long start) => spentTicks += Stopwatch.GetTimestamp() - start;
 
-    /// <summary>Notes that the frame goes without what another thread is preparing.</summary>
-    public void Lack(IAsyncResult preparing, double estimateMs)
+    /// <summary>Notes that the frame goes without something that another thread is preparing.</summary>
+    public void Lack(double estimateMs)
     {
-        lacking.Add(preparing);
+        lacking++;
         lackingMs += estimateMs;
     }
 
@@ -74,16 +73,9 @@ internal sealed class FrameBudget
         return true;
     }
 
-    /// <summary>Waits here for what the frame lacks; what the frame asks for from now on is prepared at once.</summary>
-    public void FinishLacking()
-    {
-        // A wait for a task could run it on this thread, beyond the painters' count; the handle only waits.
-        foreach (var preparing in lacking)
-        {
-            preparing.AsyncWaitHandle.WaitOne();
-        }
-
-        (lackingMs, MayWait) = (0, false);
-        lacking.Clear();
-    }
+    /// <summary>
+    /// What the frame asks for from now on is prepared at once: what another thread is preparing is waited for, and what
+    /// it hasn't begun yet is prepared here.
+    /// </summary>
+    public void FinishLacking() => (lacking, lackingMs, MayWait) = (0, 0, false);
 }

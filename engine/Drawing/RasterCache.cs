@@ -230,14 +230,16 @@ internal sealed class RasterCache : IDisposable
         var standIn = isMoving && !SettlesAtOnce && look.Picture.PaintsOnAnyThread && !Budget.HasRoomFor(estimate)
             ? Closest(look, pixels)
             : null;
-        if (painting.TryGetValue(key, out var task) && (task.IsCompleted || (!Budget.MayWait && standIn is null)))
+        var isDue = painting.TryGetValue(key, out var task) && (task.IsCompleted || (!Budget.MayWait && standIn is null));
+        if (isDue && task!.Status != TaskStatus.WaitingToRun)
         {
             ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
             AdoptPainted();
             return First(look, pixels, isMoving);
         }
 
-        if (task is null && standIn is null && (Budget.Affords(estimate) || !look.Picture.PaintsOnAnyThread))
+        // One that the painters haven't begun yet is painted here rather than waited for; the second copy is let go.
+        if ((task is null || isDue) && standIn is null && (Budget.Affords(estimate) || !look.Picture.PaintsOnAnyThread))
         {
             return Create(look, pixels, isOpaque: false);
         }
@@ -255,9 +257,9 @@ internal sealed class RasterCache : IDisposable
             return standIn;
         }
 
-        if (painting.TryGetValue(key, out var preparing))
+        if (painting.ContainsKey(key))
         {
-            Budget.Lack(preparing, estimate);
+            Budget.Lack(estimate);
         }
 
         return null;

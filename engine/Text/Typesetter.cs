@@ -24,8 +24,8 @@ public sealed class Typesetter
             return picture;
         }
 
-        // A text that is being set elsewhere is waited for rather than set twice.
-        return Remember(key, setting.Remove(key, out var task)
+        // A text that is being set elsewhere is waited for rather than set twice, unless that hasn't begun yet.
+        return Remember(key, setting.Remove(key, out var task) && task.Status != TaskStatus.WaitingToRun
             ? task.GetAwaiter().GetResult()
             : new TextPicture(text, style, box, key.Item4));
     }
@@ -61,7 +61,7 @@ public sealed class Typesetter
 
         task ??= setting[key] = Task.Factory.StartNew(
             () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter);
-        budget.Lack(task, SettingAndPaintingMs);
+        budget.Lack(SettingAndPaintingMs);
         return null;
     }
 

@@ -43,7 +43,7 @@ public sealed class WaitingFrameTests
     }
 
     [Fact]
-    public void ALittleThatAFrameCannotAffordIsPaintedElsewhereAndWaitedForInThatFrame()
+    public void ALittleThatAFrameCannotAffordIsWaitedForByThatFrameRatherThanByTheScreen()
     {
         using var engine = new BareEngine();
         engine.Runtime.Stage.Add(new Loader { Picture = new PlatePicture(SKColors.Teal), Size = new(300) });
@@ -51,14 +51,13 @@ public sealed class WaitingFrameTests
         screen.Draw();
 
         // The first uses up the frame's budget on the game's thread, so that the small one after it goes elsewhere.
-        var (costly, small) = (new SlowPicture(TimeSpan.FromMilliseconds(20)), new GatedPicture(new ManualResetEventSlim(true)));
+        var (costly, small) = (new SlowPicture(TimeSpan.FromMilliseconds(20)), new PlatePicture(SKColors.Coral));
         engine.Runtime.Stage.Add(new Loader { Picture = costly, Position = new(0, 400), Size = new(100) });
         engine.Runtime.Stage.Add(new Loader { Picture = small, Position = new(0, 600), Size = new(100) });
 
         Assert.NotEmpty(screen.Draw());
         using var still = screen.Renderer.Snapshot(Full);
         Assert.True(still.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
-        Assert.DoesNotContain(Environment.CurrentManagedThreadId, small.Threads);
     }
 
     [Fact]
