@@ -59,6 +59,15 @@ public sealed class Typesetter
             }
         }
 
+        if (task is null && setting.Count >= Remembered)
+        {
+            // Texts set for frames that never asked for them again, such as the passing values of a counter.
+            foreach (var done in setting.Where(pair => pair.Value.IsCompleted).ToList())
+            {
+                setting.Remove(done.Key);
+            }
+        }
+
         task ??= setting[key] = Task.Factory.StartNew(
             () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter);
         budget.Lack(SettingAndPaintingMs);
