@@ -16,6 +16,8 @@ public sealed class DrawList
 
     internal ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
+    internal FrameBudget Budget => rasters.Budget;
+
     /// <param name="tint">Multiplies the picture's colours. Each tint is a raster of its own, so don't glide it for long.</param>
     /// <param name="isFleeting">It changes size all the time, so it is never worth a raster of its exact size.</param>
     public void Add(

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Velmor.Engine;
@@ -5,7 +6,9 @@ namespace Velmor.Engine;
 /// <summary>
 /// The rasters of recently seen pictures, under a memory budget. A picture that keeps its size gets a raster of exactly that
 /// size; one that is growing or shrinking borrows a nearby raster until it settles, and until the exact one is painted, which
-/// happens on another thread for a picture that allows it.
+/// happens on another thread for a picture that allows it. A frame that shows more new pictures than it can paint in time,
+/// such as the first of a screen that opens, has the rest painted on other threads, and <see cref="FrameBudget"/> says
+/// whether the frame or the screen waits for them.
 /// </summary>
 internal sealed class RasterCache : IDisposable
 {
@@ -18,6 +21,10 @@ internal sealed class RasterCache : IDisposable
     // The cores are shared with the game's own thread and the sound.
     private const int MostPaintingAtOnce = 2;
 
+    // Of plain shapes, on one core; even the smallest picture costs a little.
+    private const double PixelsPaintedPerMs = 100_000;
+    private const double LeastEstimateMs = 0.5;
+
     // Outside these ratios a stretched raster looks blurred, and a shrunk one grainy.
     private const float MostStretch = 1.25f;
     private const float MostShrink = 2.2f;
@@ -25,6 +32,8 @@ internal sealed class RasterCache : IDisposable
     private readonly Dictionary<RasterLook, List<Raster>> byLook = [];
     private readonly HashSet<Picture> broken = [];
     private readonly Dictionary<(RasterLook Look, Vector2 Pixels), Task<SKImage>> painting = [];
+    private readonly TaskScheduler painters = new ConcurrentExclusiveSchedulerPair(
+        TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 2, 1, 4)).ConcurrentScheduler;
     private Dictionary<(RasterLook, Vector2), int> wishes = [];
     private Dictionary<(RasterLook, Vector2), int> lastWishes = [];
     private long bytes;
@@ -34,6 +43,8 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>For a still picture: every raster is exact at once.</summary>
     public bool SettlesAtOnce { get; set; }
+
+    public FrameBudget Budget { get; } = new();
 
     public void Shrink()
     {
@@ -55,7 +66,8 @@ internal sealed class RasterCache : IDisposable
         return painting.Count > 0;
     }
 
-    public void BeginFrame()
+    /// <param name="screenShowsLastFrame">Whether the screen still shows the last frame, so that this one may wait.</param>
+    public void BeginFrame(bool screenShowsLastFrame)
     {
         AdoptPainted();
         if (bytes > BudgetBytes || byLook.Count > MostRasters)
@@ -66,6 +78,7 @@ internal sealed class RasterCache : IDisposable
         frame++;
         (wishes, lastWishes) = (lastWishes, wishes);
         wishes.Clear();
+        Budget.BeginFrame(mayWait: screenShowsLastFrame && !SettlesAtOnce);
     }
 
     /// <param name="restingPixels">The size that it most likely returns to after an animation.</param>
@@ -75,7 +88,13 @@ internal sealed class RasterCache : IDisposable
         var nearest = Nearest(look, pixels);
         if (nearest?.Matches(pixels) != true && wantsExact && HasSettled(look, pixels))
         {
-            if (nearest is null || SettlesAtOnce || !look.Picture.PaintsOnAnyThread)
+            // It has jumped to a size far from any of its rasters: the nearest of them stands in, as for one that moves.
+            if (nearest is null)
+            {
+                return First(look, pixels, isMoving: true);
+            }
+
+            if (SettlesAtOnce || !look.Picture.PaintsOnAnyThread)
             {
                 return Create(look, pixels, isOpaque: false);
             }
@@ -91,7 +110,7 @@ internal sealed class RasterCache : IDisposable
 
         // Halving and doubling from the resting size keeps the rasters of one animation few.
         var octaves = MathF.Ceiling(MathF.Log2(Ratio(pixels, restingPixels) / MostStretch));
-        return Exact(look, restingPixels * MathF.Pow(2, octaves), isOpaque: false);
+        return First(look, restingPixels * MathF.Pow(2, octaves), isMoving: true);
     }
 
     /// <summary>Keeps the raster just seen until it is this picture's turn, so no frame paints the whole crowd.</summary>
@@ -102,7 +121,7 @@ internal sealed class RasterCache : IDisposable
         if (nearest is null || (isDue && (SettlesAtOnce || lastSharpenedFrame < frame)))
         {
             lastSharpenedFrame = frame;
-            return Create(look, pixels, isOpaque: false);
+            return nearest is null ? First(look, pixels) : Create(look, pixels, isOpaque: false);
         }
 
         nearest.LastUsedFrame = frame;
@@ -151,6 +170,14 @@ internal sealed class RasterCache : IDisposable
 
     private static float Ratio(Vector2 wanted, Vector2 size) => MathF.Max(wanted.X / size.X, wanted.Y / size.Y);
 
+    /// <summary>Roughly what painting a raster of this size costs; a text or a detailed drawing costs more.</summary>
+    private static double Estimate(Vector2 pixels) => pixels.X * pixels.Y / PixelsPaintedPerMs;
+
+    /// <summary>The raster of the picture nearest in size, however far, to stand in for a moment while the picture moves.</summary>
+    private Raster? Closest(in RasterLook look, Vector2 pixels) => byLook.TryGetValue(look, out var sizes)
+        ? sizes.MinBy(raster => MathF.Abs(MathF.Log(Ratio(pixels, raster.Size))))
+        : null;
+
     private Raster? Nearest(in RasterLook look, Vector2 pixels, bool isCrowded = false)
     {
         if (!byLook.TryGetValue(look, out var sizes))
@@ -185,6 +212,59 @@ internal sealed class RasterCache : IDisposable
         return SettlesAtOnce || frames >= FramesToSettle;
     }
 
+    /// <summary>
+    /// The exact raster of a picture that has none near its size: painted here while the frame's budget lasts, and after that
+    /// on another thread, while the frame waits for it or, for a picture that moves, another of its rasters stands in.
+    /// </summary>
+    /// <param name="isMoving">Whether it is changing size, so that a raster of another size may stand in for a frame or two.</param>
+    private Raster? First(in RasterLook look, Vector2 pixels, bool isMoving = false)
+    {
+        if (Nearest(look, pixels) is { } raster && raster.Matches(pixels))
+        {
+            raster.LastUsedFrame = frame;
+            return raster;
+        }
+
+        var key = (look, Raster.WholePixels(pixels));
+        var estimate = Math.Max(LeastEstimateMs, Estimate(key.Item2));
+        var standIn = isMoving && !SettlesAtOnce && look.Picture.PaintsOnAnyThread && !Budget.HasRoomFor(estimate)
+            ? Closest(look, pixels)
+            : null;
+        var isDue = painting.TryGetValue(key, out var task) && (task.IsCompleted || (!Budget.MayWait && standIn is null));
+        if (isDue && task!.Status != TaskStatus.WaitingToRun)
+        {
+            ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+            AdoptPainted();
+            return First(look, pixels, isMoving);
+        }
+
+        // One that the painters haven't begun yet is painted here rather than waited for; the second copy is let go.
+        if ((task is null || isDue) && standIn is null && (Budget.Affords(estimate) || !look.Picture.PaintsOnAnyThread))
+        {
+            return Create(look, pixels, isOpaque: false);
+        }
+
+        if (task is null && !broken.Contains(look.Picture) && MathF.Max(pixels.X, pixels.Y) <= LargestSide)
+        {
+            var (shown, size) = key;
+            painting[key] = Task.Factory.StartNew(
+                () => Raster.Paint(shown, size, isOpaque: false), CancellationToken.None, TaskCreationOptions.None, painters);
+        }
+
+        if (standIn is not null)
+        {
+            standIn.LastUsedFrame = frame;
+            return standIn;
+        }
+
+        if (painting.ContainsKey(key))
+        {
+            Budget.Lack(estimate);
+        }
+
+        return null;
+    }
+
     private Raster? Create(in RasterLook look, Vector2 pixels, bool isOpaque)
     {
         if (broken.Contains(look.Picture) || MathF.Max(pixels.X, pixels.Y) > LargestSide)
@@ -192,6 +272,7 @@ internal sealed class RasterCache : IDisposable
             return null;
         }
 
+        var start = Stopwatch.GetTimestamp();
         try
         {
             return Add(look, Raster.Paint(look, Raster.WholePixels(pixels), isOpaque));
@@ -200,6 +281,10 @@ internal sealed class RasterCache : IDisposable
         {
             Break(look.Picture, fault);
             return null;
+        }
+        finally
+        {
+            Budget.Spend(start);
         }
     }
 

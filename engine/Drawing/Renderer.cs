@@ -25,9 +25,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The surface lost its pixels, so the next frame paints all of it.</summary>
     public void Invalidate() => grid = null;
 
-    /// <summary>Waits for the pictures that other threads are painting. The next frame shows them.</summary>
+    /// <summary>Waits for the pictures and the texts that other threads are preparing. The next frame shows them.</summary>
     /// <returns>Whether anything was being painted.</returns>
-    public bool FinishPainting() => rasters.FinishPainting();
+    public bool FinishPainting() => runtime.Kit.FinishSetting() | rasters.FinishPainting();
 
     /// <summary>Lets go of most pictures that aren't on the screen, such as those of a game that has been left.</summary>
     public void ForgetUnseenPictures() => rasters.Shrink();
@@ -35,14 +35,28 @@ public sealed class Renderer : IDisposable
     /// <returns>The boxes that were painted; valid until the next call.</returns>
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Viewport viewport)
     {
+        var showsLastFrame = grid?.Viewport == viewport;
         if (grid?.Viewport != viewport)
         {
             grid = new DamageGrid(viewport);
         }
 
-        rasters.BeginFrame();
+        rasters.BeginFrame(showsLastFrame);
         list.Begin(viewport);
         runtime.Stage.DrawFrame(list, viewport);
+        if (rasters.Budget.IsLacking)
+        {
+            // A screen that opens stays as it was while its pictures are painted elsewhere; a little is waited for here.
+            if (rasters.Budget.KeepsTheLastFrame())
+            {
+                return [];
+            }
+
+            rasters.Budget.FinishLacking();
+            list.Begin(viewport);
+            runtime.Stage.DrawFrame(list, viewport);
+        }
+
         var damage = grid.Compare(list.Items);
         foreach (var box in damage)
         {

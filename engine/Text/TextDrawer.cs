@@ -17,7 +17,9 @@ public sealed class TextDrawer(TextStyle style, Vector2 box) : Drawer
 
     protected internal override void Draw(DrawList list, in DrawState state)
     {
-        var picture = Picture;
-        list.Add(picture, picture.Offset - (Room / 2), picture.Size, state.Faded(Alpha));
+        if (Runtime.Kit.SetTextFor(list, Text, Style, Room) is { } picture)
+        {
+            list.Add(picture, picture.Offset - (Room / 2), picture.Size, state.Faded(Alpha));
+        }
     }
 }

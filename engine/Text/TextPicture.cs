@@ -71,6 +71,9 @@ public sealed record TextPicture : Picture
     public TextPicture Beginning(int codePoints) => new(
         this, shaped with { Runs = [.. shaped.Runs.Select(run => run.Before(codePoints)).Where(run => run.Glyphs.Length > 0)] });
 
+    // Its glyphs are shaped and placed already, and drawing them asks the layout library for nothing more.
+    public override bool PaintsOnAnyThread => true;
+
     public bool Equals(TextPicture? other) => ReferenceEquals(this, other);
 
     public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);

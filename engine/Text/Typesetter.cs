@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmor.Engine;
 
 /// <summary>Sets texts and remembers the recent ones, so that labels that say the same share one picture.</summary>
@@ -5,24 +7,97 @@ public sealed class Typesetter
 {
     private const int Remembered = 2000;
 
+    // Roughly, for a label of a few words.
+    private const double SettingAndPaintingMs = 1;
+
     private readonly Dictionary<(string, TextStyle, Vector2, string), TextPicture> recent = [];
+    private readonly Dictionary<(string, TextStyle, Vector2, string), Task<TextPicture>> setting = [];
+
+    // The shaper takes one text at a time anyway.
+    private readonly TaskScheduler setter = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
 
     public TextPicture Set(string text, TextStyle style, Vector2 box, string language)
     {
         var key = (text, style, box, style.Language ?? language);
-        if (!recent.TryGetValue(key, out var picture))
+        if (recent.TryGetValue(key, out var picture))
         {
-            if (recent.Count == Remembered)
-            {
-                recent.Clear();
-            }
-
-            picture = recent[key] = new TextPicture(text, style, box, key.Item4);
+            return picture;
         }
 
-        return picture;
+        // A text that is being set elsewhere is waited for rather than set twice, unless that hasn't begun yet.
+        return Remember(key, setting.Remove(key, out var task) && task.Status != TaskStatus.WaitingToRun
+            ? task.GetAwaiter().GetResult()
+            : new TextPicture(text, style, box, key.Item4));
     }
 
     /// <summary>Loads the fonts and the shaper, which the first text would otherwise wait for. Safe on any thread.</summary>
     public static void WarmUp() => TextShaper.Shape("Aa", new TextStyle(), "en", null);
+
+    /// <summary>
+    /// Sets a text for a frame: here while the frame can afford it, and otherwise on another thread while the frame waits, so
+    /// that a screen full of new texts, such as every label after a change of language, appears whole and at once.
+    /// </summary>
+    /// <returns>None while it is still being set elsewhere.</returns>
+    internal TextPicture? SetFor(FrameBudget budget, string text, TextStyle style, Vector2 box, string language)
+    {
+        var key = (text, style, box, style.Language ?? language);
+        if (recent.TryGetValue(key, out var picture))
+        {
+            return picture;
+        }
+
+        if (setting.TryGetValue(key, out var task) ? task.IsCompleted || !budget.MayWait : budget.Affords())
+        {
+            var start = Stopwatch.GetTimestamp();
+            try
+            {
+                return Set(text, style, box, language);
+            }
+            finally
+            {
+                budget.Spend(start);
+            }
+        }
+
+        if (task is null && setting.Count >= Remembered)
+        {
+            // Texts set for frames that never asked for them again, such as the passing values of a counter.
+            foreach (var done in setting.Where(pair => pair.Value.IsCompleted).ToList())
+            {
+                setting.Remove(done.Key);
+            }
+        }
+
+        task ??= setting[key] = Task.Factory.StartNew(
+            () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter);
+        budget.Lack(SettingAndPaintingMs);
+        return null;
+    }
+
+    /// <returns>Whether any text was being set elsewhere.</returns>
+    internal bool FinishSetting()
+    {
+        var wasSetting = setting.Count > 0;
+        foreach (var (key, task) in setting)
+        {
+            // A text that failed fails again, and is told, where a frame asks for it next.
+            if (((IAsyncResult)task).AsyncWaitHandle.WaitOne() && task.IsCompletedSuccessfully)
+            {
+                Remember(key, task.Result);
+            }
+        }
+
+        setting.Clear();
+        return wasSetting;
+    }
+
+    private TextPicture Remember((string, TextStyle, Vector2, string) key, TextPicture picture)
+    {
+        if (recent.Count == Remembered)
+        {
+            recent.Clear();
+        }
+
+        return recent[key] = picture;
+    }
 }

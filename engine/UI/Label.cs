@@ -36,21 +36,7 @@ public class Label : Widget
     }
 
     /// <summary>The text as it is set now.</summary>
-    public TextPicture Picture
-    {
-        get
-        {
-            var hue = outlinedByHue ? Parent?.ShownHue : null;
-            if (picture is null || languageVersion != Runtime.Kit.LanguageVersion || !ReferenceEquals(hue, pictureHue))
-            {
-                (languageVersion, pictureHue) = (Runtime.Kit.LanguageVersion, hue);
-                picture = Runtime.Kit.SetText(Text, hue is null ? Style : Style with { Outline = hue.Lip }, Size);
-                picture = ShownCodePoints is { } shown ? picture.Beginning(shown) : picture;
-            }
-
-            return picture;
-        }
-    }
+    public TextPicture Picture => PictureFor(list: null)!;
 
     public override void Set(string attribute, MarkupValue value)
     {
@@ -76,10 +62,29 @@ public class Label : Widget
 
     protected override void Draw(DrawList list, in DrawState state)
     {
-        if (phrase is not null || text.Length > 0)
+        if ((phrase is not null || text.Length > 0) && PictureFor(list) is { } set)
         {
-            var set = Picture;
             list.Add(set, set.Offset, set.Size, state);
         }
+    }
+
+    /// <param name="list">The frame that shows it, which may wait while the text is set elsewhere; none to set it now.</param>
+    /// <returns>None while the frame waits for it.</returns>
+    private TextPicture? PictureFor(DrawList? list)
+    {
+        var hue = outlinedByHue ? Parent?.ShownHue : null;
+        if (picture is null || languageVersion != Runtime.Kit.LanguageVersion || !ReferenceEquals(hue, pictureHue))
+        {
+            var (kit, style) = (Runtime.Kit, hue is null ? Style : Style with { Outline = hue.Lip });
+            if ((list is null ? kit.SetText(Text, style, Size) : kit.SetTextFor(list, Text, style, Size)) is not { } set)
+            {
+                return null;
+            }
+
+            (languageVersion, pictureHue) = (kit.LanguageVersion, hue);
+            picture = ShownCodePoints is { } shown ? set.Beginning(shown) : set;
+        }
+
+        return picture;
     }
 }

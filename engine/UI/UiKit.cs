@@ -80,6 +80,13 @@ public sealed class UiKit(Resources resources)
 
     public TextPicture SetText(string text, TextStyle style, Vector2 box) => typesetter.Set(text, style, box, Language);
 
+    /// <returns>None while the frame waits for it to be set elsewhere.</returns>
+    internal TextPicture? SetTextFor(DrawList list, string text, TextStyle style, Vector2 box) =>
+        typesetter.SetFor(list.Budget, text, style, box, Language);
+
+    /// <returns>Whether any text was being set elsewhere.</returns>
+    internal bool FinishSetting() => typesetter.FinishSetting();
+
     internal string Translate(string phrase) => phrasebook(phrase);
 
     internal void PlayClickSound()

@@ -46,6 +46,10 @@ public sealed class RasterTests
         screen.Draw();
         (popup.Visible, page.Visible, large.Visible) = (false, false, true);
         screen.Draw(frames: 2);
+
+        // So large a picture is painted on another thread, and the screen waits for it.
+        screen.Renderer.FinishPainting();
+        screen.Draw();
         large.Visible = false;
         screen.Draw();
         screen.Renderer.ForgetUnseenPictures();

@@ -10,6 +10,8 @@ internal sealed record TilePicture(Picture Body, Picture Face) : Picture
 
     public override Vector2 Size => Body.Size;
 
+    public override bool PaintsOnAnyThread => Body.PaintsOnAnyThread && Face.PaintsOnAnyThread;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);

@@ -12,6 +12,8 @@ internal sealed record BoardPreview(int Side, Hue Hue) : Picture
 
     public override Vector2 Size => new(200);
 
+    public override bool PaintsOnAnyThread => true;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var pitch = size.X / Side;
