@@ -32,9 +32,13 @@ public sealed class Renderer : IDisposable
     /// <summary>Lets go of most pictures that aren't on the screen, such as those of a game that has been left.</summary>
     public void ForgetUnseenPictures() => rasters.Shrink();
 
+    /// <summary>Whether the last frame drawn left the screen as it was, to wait for what it shows first.</summary>
+    public bool KeptTheLastFrame { get; private set; }
+
     /// <returns>The boxes that were painted; valid until the next call.</returns>
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Viewport viewport)
     {
+        KeptTheLastFrame = false;
         var showsLastFrame = grid?.Viewport == viewport;
         if (grid?.Viewport != viewport)
         {
@@ -49,6 +53,7 @@ public sealed class Renderer : IDisposable
             // A screen that opens stays as it was while its pictures are painted elsewhere; a little is waited for here.
             if (rasters.Budget.KeepsTheLastFrame())
             {
+                KeptTheLastFrame = true;
                 return [];
             }
 

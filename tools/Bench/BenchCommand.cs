@@ -37,12 +37,12 @@ public sealed class BenchCommand : IDevCommand
     private static Table MomentTable(Meter meter, double floor)
     {
         var table = new Table().Border(TableBorder.Markdown)
-            .AddColumns("moment", "frames", "longest ms", "p99 ms", "longest / floor", "p99 / floor");
+            .AddColumns("moment", "frames", "frames kept", "longest ms", "p99 ms", "longest / floor", "p99 / floor");
         foreach (var row in meter.Moments)
         {
             table.AddRow(Invariant.Format(
-                "{0}|{1}|{2:0.00}|{3:0.00}|{4:0.0}|{5:0.0}",
-                row.Name, row.Frames, row.LongestMs, row.P99Ms, row.LongestMs / floor, row.P99Ms / floor).Split('|'));
+                "{0}|{1}|{2}|{3:0.00}|{4:0.00}|{5:0.0}|{6:0.0}",
+                row.Name, row.Frames, row.Kept, row.LongestMs, row.P99Ms, row.LongestMs / floor, row.P99Ms / floor).Split('|'));
         }
 
         return table;

@@ -10,8 +10,12 @@ namespace Velmor.Tools.Bench;
 public sealed record FrameFigures(
     string Name, double MedianMs, double P99Ms, long MedianBytes, long MeanBytes, long ResidentBytes);
 
+/// <param name="Kept">Whether the screen kept the frame before, to wait for pictures painted elsewhere.</param>
+public readonly record struct FrameTime(double Ms, bool Kept);
+
 /// <param name="Frames">How many frames the moment lasted, all its repetitions counted.</param>
-public sealed record MomentFigures(string Name, int Frames, double LongestMs, double P99Ms);
+/// <param name="Kept">How many of them left the screen as it was, which a player sees as a pause.</param>
+public sealed record MomentFigures(string Name, int Frames, int Kept, double LongestMs, double P99Ms);
 
 /// <summary>Times whole frames, logic and drawing, on a surface of the design size.</summary>
 public sealed class Meter : IDisposable
@@ -67,8 +71,12 @@ public sealed class Meter : IDisposable
             Environment.WorkingSet));
     }
 
-    public void AddMoment(string name, IReadOnlyList<double> times) =>
-        Moments.Add(new MomentFigures(name, times.Count, times.Max(), Percentile([.. times], 99)));
+    public void AddMoment(string name, IReadOnlyList<FrameTime> frames) => Moments.Add(new MomentFigures(
+        name,
+        frames.Count,
+        frames.Count(frame => frame.Kept),
+        frames.Max(frame => frame.Ms),
+        Percentile([.. frames.Select(frame => frame.Ms)], 99)));
 
     /// <summary>Times an action and the drawing of the frame after it.</summary>
     public void MeasureDelay(string name, HeadlessApp app, Action action)
@@ -77,6 +85,14 @@ public sealed class Meter : IDisposable
         var start = Stopwatch.GetTimestamp();
         action();
         Draw(app);
+
+        // Until the screen shows what the action brought, however many frames it waits for its pictures.
+        while (app.Renderer.KeptTheLastFrame)
+        {
+            app.Step();
+            Draw(app);
+        }
+
         Notes.Add(Invariant.Format("{0}: {1:0} ms", name, Stopwatch.GetElapsedTime(start).TotalMilliseconds));
     }
 

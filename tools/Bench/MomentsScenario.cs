@@ -61,7 +61,7 @@ public sealed class MomentsScenario : IBenchScenario
 
     private static void MeasureLevelStarts(Meter meter, HeadlessApp app, FrameWatch watch, GameStr game)
     {
-        var starts = new List<double>();
+        var starts = new List<FrameTime>();
         for (var start = 0; start < PieceFitLevelStarts; start++)
         {
             var mark = watch.Count;
@@ -91,7 +91,7 @@ public sealed class MomentsScenario : IBenchScenario
         app.Tap("btnSetting");
         app.Tap("btnLanguage");
         app.Advance(1);
-        var changes = new List<double>();
+        var changes = new List<FrameTime>();
         foreach (var language in Languages)
         {
             var mark = watch.Count;
