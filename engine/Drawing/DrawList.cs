@@ -14,7 +14,7 @@ public sealed class DrawList
 
     internal DrawList(RasterCache rasters) => this.rasters = rasters;
 
-    internal ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+    internal Span<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     /// <param name="tint">Multiplies the picture's colours. Each tint is a raster of its own, so don't glide it for long.</param>
     /// <param name="isFleeting">It changes size all the time, so it is never worth a raster of its exact size.</param>
