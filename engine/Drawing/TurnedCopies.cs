@@ -6,11 +6,19 @@ namespace Velmor.Engine;
 /// <summary>
 /// Turned pictures, such as a tilted star, painted once at their angle and then copied: turning and smoothing costs about
 /// five times as much as a copy, and it was paid again whenever something passed over them. Once an item has stood still,
-/// its copy holds exactly its pixels; while it only slides or fades, the copy stands in at the nearest whole pixel.
+/// its copy holds exactly its pixels. While it keeps its angle but slides, fades, grows or shrinks, such as a star that
+/// lands, the copy stands in, as a nearby raster does for a picture that changes size.
 /// </summary>
 internal sealed class TurnedCopies : IDisposable
 {
     private const int FramesToSettle = 4;
+
+    // Something that keeps its angle over two frames is likely to keep it, such as a star that lands. Whatever the copy
+    // can't follow is painted anew at most once in so many frames as it takes to settle.
+    private const int FramesToFollow = 2;
+
+    // Of the matrix's entries, when one is a stretch of the other.
+    private const float Tolerance = 1e-4f;
     private const long BudgetBytes = 8 << 20;
 
     private readonly Dictionary<Shape, Entry> entries = [];
@@ -33,25 +41,27 @@ internal sealed class TurnedCopies : IDisposable
             }
 
             // Two equal pictures at the same angle are told apart by their order, which stays from frame to frame.
-            var shape = new Shape(item.Raster!.Id, item.Place.M11, item.Place.M12, item.Place.M21, item.Place.M22, 0);
+            var shape = Shape.Of(item);
             ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(seenThisFrame, shape, out _);
             shape = shape with { Order = count++ };
 
-            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, shape, out _);
-            entry.Frames = entry.LastFrame == frame - 1 && entry.Place == item.Place && entry.Bounds == item.Bounds
-                ? entry.Frames + 1
-                : 1;
+            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, shape, out var isKnown);
+            var isStill = isKnown && entry.LastFrame == frame - 1 && entry.Place == item.Place && entry.Bounds == item.Bounds;
+            entry.Frames = isStill ? entry.Frames + 1 : 1;
+            entry.SeenFrames = isKnown && entry.LastFrame == frame - 1 ? entry.SeenFrames + 1 : 1;
             (entry.LastFrame, entry.Place, entry.Bounds) = (frame, item.Place, item.Bounds);
-            if (entry.Frames >= FramesToSettle && (entry.Copy is null || entry.PaintedAt != item.Place ||
-                entry.PaintedBounds != item.Bounds))
+            var isExact = entry.Copy is not null && entry.PaintedAt == item.Place && entry.PaintedBounds == item.Bounds;
+            var follows = entry.SeenFrames >= FramesToFollow && frame - entry.PaintedFrame >= FramesToSettle &&
+                (entry.Copy is null || StandIn(entry, item) is null);
+            if (entry.Frames >= FramesToSettle ? !isExact : follows)
             {
                 Paint(ref entry, item, soft);
             }
 
-            if (entry.Copy is { } copy && StandsIn(entry, item) is { } corner)
+            if (entry.Copy is { } copy && StandIn(entry, item) is { } place)
             {
-                var place = Matrix3x2.CreateTranslation(corner);
-                item = new DrawItem(DrawKind.Copy, copy, place, item.Color, item.Bounds);
+                var kind = place is { M11: 1, M22: 1 } ? DrawKind.Copy : DrawKind.Transformed;
+                item = new DrawItem(kind, copy, place, item.Color, item.Bounds);
             }
         }
 
@@ -76,18 +86,33 @@ internal sealed class TurnedCopies : IDisposable
         entries.Clear();
     }
 
-    /// <summary>Where the copy goes: at the very place where it was painted, or a whole number of pixels from it.</summary>
-    private static Vector2? StandsIn(in Entry entry, in DrawItem item)
+    /// <summary>
+    /// Where the copy goes: at the very place where it was painted, a whole number of pixels from it while the item slides,
+    /// or stretched upright, smoothly, while the item grows or shrinks at its angle.
+    /// </summary>
+    private static Matrix3x2? StandIn(in Entry entry, in DrawItem item)
     {
-        var (painted, now) = (entry.PaintedBounds, item.Bounds);
-        if (Math.Abs(painted.Width - now.Width) > 1 || Math.Abs(painted.Height - now.Height) > 1)
+        var (painted, at, now) = (entry.PaintedBounds, entry.PaintedAt, item.Place);
+        var corner = new Vector2(painted.Left, painted.Top);
+        var linear = now with { Translation = Vector2.Zero };
+        if (linear == (at with { Translation = Vector2.Zero }))
         {
-            // Clipped differently, so the copy may lack what now shows.
+            // Clipped differently, the copy may lack what now shows.
+            var isWhole = Math.Abs(painted.Width - item.Bounds.Width) <= 1 && Math.Abs(painted.Height - item.Bounds.Height) <= 1;
+            return isWhole ? Matrix3x2.CreateTranslation(corner + Vector2.Round(now.Translation - at.Translation)) : null;
+        }
+
+        // The copy's pixel p shows the raster's point at⁻¹(p + corner), which is now at now(that) = k (p + corner - at) + now.
+        var stretch = now.AxisLengths().X / at.AxisLengths().X;
+        var isUniform = Vector2.Distance(new(now.M11, now.M12), stretch * new Vector2(at.M11, at.M12)) < Tolerance &&
+            Vector2.Distance(new(now.M21, now.M22), stretch * new Vector2(at.M21, at.M22)) < Tolerance;
+        if (!entry.IsWhole || !isUniform || stretch > RasterCache.MostStretch || stretch < 1 / RasterCache.MostShrink)
+        {
             return null;
         }
 
-        var shift = Vector2.Round(item.Place.Translation - entry.PaintedAt.Translation);
-        return new Vector2(painted.Left, painted.Top) + shift;
+        return Matrix3x2.CreateTranslation(corner - at.Translation) * Matrix3x2.CreateScale(stretch) *
+            Matrix3x2.CreateTranslation(now.Translation);
     }
 
     /// <summary>
@@ -120,7 +145,9 @@ internal sealed class TurnedCopies : IDisposable
 
         // Below zero, so that no raster of the cache has the same id.
         entry.Copy = new Raster(--lastId, item.Raster!.Look, SKImage.FromBitmap(bitmap));
-        (entry.PaintedAt, entry.PaintedBounds) = (item.Place, bounds);
+        (entry.PaintedAt, entry.PaintedBounds, entry.PaintedFrame) = (item.Place, bounds, frame);
+        var unclipped = SKRectI.Ceiling(SKRect.Inflate(item.Place.BoundsOf(item.Raster.Size), 1, 1), outwards: true);
+        entry.IsWhole = unclipped == bounds;
         bytes += newBytes;
     }
 
@@ -134,17 +161,33 @@ internal sealed class TurnedCopies : IDisposable
         }
     }
 
-    /// <summary>A raster at one angle and stretch; where it lies may change.</summary>
-    private readonly record struct Shape(int Raster, float M11, float M12, float M21, float M22, int Order);
+    /// <summary>A raster at one angle; where it lies and how large it is may change.</summary>
+    private readonly record struct Shape(int Raster, int Across, int Down, int Order)
+    {
+        private const float Steps = 10_000;
+
+        public static Shape Of(in DrawItem item) =>
+            new(item.Raster!.Id, Angle(item.Place.M11, item.Place.M12), Angle(item.Place.M21, item.Place.M22), 0);
+
+        private static int Angle(float x, float y) => (int)MathF.Round(MathF.Atan2(y, x) * Steps);
+    }
 
     private struct Entry
     {
+        /// <summary>At the same place.</summary>
         public int Frames;
+
+        /// <summary>At the same angle.</summary>
+        public int SeenFrames;
         public long LastFrame;
         public Matrix3x2 Place;
         public SKRectI Bounds;
         public Raster? Copy;
         public Matrix3x2 PaintedAt;
         public SKRectI PaintedBounds;
+        public long PaintedFrame;
+
+        /// <summary>Its copy holds all of the picture, so it may stand in at another size.</summary>
+        public bool IsWhole;
     }
 }

@@ -6,6 +6,7 @@ public sealed class CompositingTests
 {
     // Blending a copy that was itself blended rounds twice, which moves a channel by a level or two.
     private const int MostRounding = 2;
+    private const int MostWhileMoving = 64;
 
     [Fact]
     public void WhatPassesOverATurnedPictureLeavesItAsIfDrawnTurned()
@@ -18,7 +19,7 @@ public sealed class CompositingTests
         Pass(passer, screen);
         Assert.InRange(Difference(screen), 0, MostRounding);
 
-        // It follows a jump, a slide, a turn and a fade, each of them settling again beneath the passing plate.
+        // It follows a jump, a slide, a landing, a turn and a fade, each of them settling again beneath the passing plate.
         foreach (var change in new Action[]
         {
             () => tilted.Position += new Vector2(13.37f, -7.71f),
@@ -28,6 +29,17 @@ public sealed class CompositingTests
                 {
                     tilted.Position += new Vector2(0.61f, 1.37f);
                     screen.Draw();
+                }
+            },
+            () =>
+            {
+                for (var step = 0; step < 12; step++)
+                {
+                    tilted.Scale = new Vector2(2 - (step / 11f));
+                    screen.Draw();
+
+                    // Smoothed twice while it stands in, but in its place.
+                    Assert.InRange(Difference(screen), 0, MostWhileMoving);
                 }
             },
             () => tilted.Rotation = -31.5f,
