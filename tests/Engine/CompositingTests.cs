@@ -53,6 +53,40 @@ public sealed class CompositingTests
         }
     }
 
+    [Fact]
+    public void APageBeneathAFadingVeilAndFallingConfettiLooksAsIfPaintedWhole()
+    {
+        using var engine = new BareEngine();
+        var page = engine.Show("""
+            <block box="100,100,600,700" hue="coral"><label box="0,0,600,300" style="button" text="12" /></block>
+            <plate name="moved" box="300,900,400,300" color="shade" />
+            <block box="200,1300,700,400" hue="lime" />
+            """);
+        var content = new Component { Size = Stage.DesignSize };
+        var confetti = content.Add(new Loader { Picture = new PlatePicture(SKColors.Gold, Radius: 8), Size = new(40, 24) });
+        content.Add(new Loader { Picture = new PlatePicture(SKColors.White, Radius: 60), Position = new(150, 600), Size = new(780, 700) });
+        var popup = new Window(content) { IsModal = true };
+        using var screen = new Screen(engine.Runtime);
+        screen.Draw(frames: 3);
+
+        popup.Show();
+        for (var frame = 0; frame < 20; frame++)
+        {
+            content.Alpha = Math.Min(1, frame / 10f);
+            (confetti.Position, confetti.Rotation) = (new Vector2(90 + (frame * 41), 50 + (frame * 83)), frame * 17);
+
+            // The page beneath changes once, under a veil that no longer does.
+            page["moved"].Position += frame == 15 ? new Vector2(7, 11) : Vector2.Zero;
+            screen.Draw();
+
+            // A still picture makes the next frame paint everything, and most frames should paint only what changed.
+            if (frame % 5 == 4)
+            {
+                Assert.Equal(0, Difference(screen));
+            }
+        }
+    }
+
     private static (Loader Tilted, Loader Passer) Scene(BareEngine engine)
     {
         var stage = engine.Runtime.Stage;
