@@ -46,7 +46,11 @@ public sealed class Renderer : IDisposable
         rasters.BeginFrame();
         list.Begin(viewport);
         runtime.Stage.DrawFrame(list, viewport);
-        if (!isStill)
+        if (isStill)
+        {
+            turnedCopies.Reuse(list.Items);
+        }
+        else
         {
             turnedCopies.Substitute(list.Items, soft);
         }
@@ -78,7 +82,6 @@ public sealed class Renderer : IDisposable
         using var canvas = new SKCanvas(bitmap);
         Invalidate();
 
-        // Every picture is drawn as it is, so that what the frames copy can be held against it.
         rasters.SettlesAtOnce = isStill = true;
         Draw(canvas, viewport);
         rasters.SettlesAtOnce = isStill = false;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -40,12 +41,7 @@ internal sealed class TurnedCopies : IDisposable
                 continue;
             }
 
-            // Two equal pictures at the same angle are told apart by their order, which stays from frame to frame.
-            var shape = Shape.Of(item);
-            ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(seenThisFrame, shape, out _);
-            shape = shape with { Order = count++ };
-
-            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, shape, out var isKnown);
+            ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, Counted(item), out var isKnown);
             var isStill = isKnown && entry.LastFrame == frame - 1 && entry.Place == item.Place && entry.Bounds == item.Bounds;
             entry.Frames = isStill ? entry.Frames + 1 : 1;
             entry.SeenFrames = isKnown && entry.LastFrame == frame - 1 ? entry.SeenFrames + 1 : 1;
@@ -76,6 +72,30 @@ internal sealed class TurnedCopies : IDisposable
         }
     }
 
+    /// <summary>
+    /// Replaces the turned items that have settled with their copies, as the last frame did, and changes nothing: a still
+    /// picture of the stage then holds what the screen holds.
+    /// </summary>
+    public void Reuse(Span<DrawItem> items)
+    {
+        seenThisFrame.Clear();
+        foreach (ref var item in items)
+        {
+            if (item.Kind != DrawKind.Transformed || item.Place is { M12: 0, M21: 0 })
+            {
+                continue;
+            }
+
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, Counted(item));
+            if (!Unsafe.IsNullRef(ref entry) && entry.Copy is { } copy && entry.PaintedAt == item.Place &&
+                entry.PaintedBounds == item.Bounds)
+            {
+                var corner = new Vector2(item.Bounds.Left, item.Bounds.Top);
+                item = new DrawItem(DrawKind.Copy, copy, Matrix3x2.CreateTranslation(corner), item.Color, item.Bounds);
+            }
+        }
+    }
+
     public void Dispose()
     {
         foreach (var shape in entries.Keys)
@@ -84,6 +104,14 @@ internal sealed class TurnedCopies : IDisposable
         }
 
         entries.Clear();
+    }
+
+    /// <summary>Two equal pictures at the same angle are told apart by their order, which stays from frame to frame.</summary>
+    private Shape Counted(in DrawItem item)
+    {
+        var shape = Shape.Of(item);
+        ref var count = ref CollectionsMarshal.GetValueRefOrAddDefault(seenThisFrame, shape, out _);
+        return shape with { Order = count++ };
     }
 
     /// <summary>

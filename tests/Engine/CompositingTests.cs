@@ -17,7 +17,13 @@ public sealed class CompositingTests
         screen.Draw(frames: 6);
 
         Pass(passer, screen);
-        Assert.InRange(Difference(screen), 0, MostRounding);
+        Assert.InRange(Difference(engine, screen), 0, MostRounding);
+
+        // A still picture of the stage shows the copy that the screen shows.
+        using (var still = screen.Renderer.Snapshot(screen.Viewport))
+        {
+            Assert.True(still.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
+        }
 
         // It follows a jump, a slide, a landing, a turn and a fade, each of them settling again beneath the passing plate.
         foreach (var change in new Action[]
@@ -39,7 +45,7 @@ public sealed class CompositingTests
                     screen.Draw();
 
                     // Smoothed twice while it stands in, but in its place.
-                    Assert.InRange(Difference(screen), 0, MostWhileMoving);
+                    Assert.InRange(Difference(engine, screen), 0, MostWhileMoving);
                 }
             },
             () => tilted.Rotation = -31.5f,
@@ -49,7 +55,7 @@ public sealed class CompositingTests
             change();
             screen.Draw(frames: 6);
             Pass(passer, screen);
-            Assert.InRange(Difference(screen), 0, MostRounding);
+            Assert.InRange(Difference(engine, screen), 0, MostRounding);
         }
     }
 
@@ -82,7 +88,7 @@ public sealed class CompositingTests
             // A still picture makes the next frame paint everything, and most frames should paint only what changed.
             if (frame % 5 == 4)
             {
-                Assert.Equal(0, Difference(screen));
+                Assert.Equal(0, Difference(engine, screen));
             }
         }
     }
@@ -114,10 +120,10 @@ public sealed class CompositingTests
         screen.Draw();
     }
 
-    /// <summary>The largest difference in a channel between the surface and the stage drawn whole.</summary>
-    private static int Difference(Screen screen)
+    /// <summary>The largest difference in a channel between the surface and the stage drawn whole, with nothing kept.</summary>
+    private static int Difference(BareEngine engine, Screen screen)
     {
-        using var whole = screen.Renderer.Snapshot(screen.Viewport);
+        using var whole = engine.Screenshot(screen.Viewport.Width, screen.Viewport.Height);
         var (drawn, expected) = (screen.Pixels.Bytes, whole.Bytes);
         return drawn.Zip(expected, (a, b) => Math.Abs(a - b)).Max();
     }
