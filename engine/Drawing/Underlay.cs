@@ -3,9 +3,8 @@ using SkiaSharp;
 namespace Velmor.Engine;
 
 /// <summary>
-/// The bottom items of the frame beneath a popup, from the backdrop up to the first that changed, painted together into one
-/// picture of the window. A fading veil or falling confetti repaint the page beneath them in every frame; with this, they
-/// copy it once.
+/// The bottom items of the frame, from the backdrop up to the first that changed, painted together into one picture of the
+/// window. A fading veil or falling confetti repaint the page beneath them in every frame; with this, they copy it once.
 /// Its squares are painted as the frames need them, by the very same steps as the screen's, so what it holds is exactly what
 /// the screen would hold at that point.
 /// </summary>
@@ -15,7 +14,6 @@ internal sealed class Underlay : IDisposable
 
     // Fewer items beneath are cheaper to paint again than to copy.
     private const int FewestItems = 3;
-    private const int FramesToTrust = 4;
 
     // Unused for a second, its memory goes back.
     private const int FramesUnused = 60;
@@ -30,7 +28,6 @@ internal sealed class Underlay : IDisposable
     private int columns;
     private int unusedFrames;
     private int lastSame;
-    private int stillFrames;
     private Viewport viewport;
 
     /// <summary>Compares the frame's items with the last frame's.</summary>
@@ -49,17 +46,14 @@ internal sealed class Underlay : IDisposable
             last.Add(item.Fingerprint);
         }
 
-        // What has stood still for some frames beneath a popup's veil likely stands still for a while. Elsewhere, as in a
-        // scrolled list, the page changes too often for a second painting of it to pay.
-        stillFrames = same == lastSame ? stillFrames + 1 : 0;
+        // What stood still over three frames likely stands still for a while, as the page does beneath a popup.
+        var still = Math.Min(same, lastSame);
         lastSame = same;
         if (held.Count == 0 || held.Count > same)
         {
             held.Clear();
             Array.Clear(isPainted);
-            var isWorth = stillFrames >= FramesToTrust && same >= FewestItems && IsOpaqueBase(items[0], viewport) &&
-                (IsVeil(items[same - 1], viewport) || (same < items.Length && IsVeil(items[same], viewport)));
-            for (var i = 0; isWorth && i < same; i++)
+            for (var i = 0; i < still && still >= FewestItems && IsOpaqueBase(items[0], viewport); i++)
             {
                 held.Add(last[i]);
             }
@@ -107,9 +101,6 @@ internal sealed class Underlay : IDisposable
     private static bool IsOpaqueBase(in DrawItem item, Viewport viewport) =>
         item is { Kind: DrawKind.Copy, Color.Alpha: byte.MaxValue, Raster.Image.AlphaType: SKAlphaType.Opaque } &&
         item.Bounds == viewport.Window && item.Place.Translation == Vector2.Zero;
-
-    private static bool IsVeil(in DrawItem item, Viewport viewport) =>
-        item is { Kind: DrawKind.Fill } && item.Bounds == viewport.Window;
 
     private bool IsPainted(SKRectI box)
     {
