@@ -15,7 +15,6 @@ public sealed class Renderer : IDisposable
     private readonly SKPaint plain = new();
     private readonly SKPaint soft = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly TurnedCopies turnedCopies = new();
-    private readonly Underlay underlay = new();
     private DamageGrid? grid;
     private bool isStill;
 
@@ -56,20 +55,15 @@ public sealed class Renderer : IDisposable
         }
 
         var damage = grid.Compare(list.Items);
-        var beneath = isStill ? 0 : underlay.Begin(list.Items, viewport);
         foreach (var box in damage)
         {
-            if (beneath > 0)
+            foreach (ref readonly var item in list.Items)
             {
-                if (underlay.Lacks(box) is { } flat)
+                if (SKRectI.Intersect(box, item.Bounds) is { Width: > 0, Height: > 0 } part)
                 {
-                    Paint(flat, box, list.Items[..beneath]);
+                    Paint(canvas, item, part);
                 }
-
-                underlay.CopyTo(canvas, box);
             }
-
-            Paint(canvas, box, list.Items[beneath..]);
         }
 
         return damage;
@@ -93,7 +87,6 @@ public sealed class Renderer : IDisposable
     {
         rasters.Dispose();
         turnedCopies.Dispose();
-        underlay.Dispose();
         plain.Dispose();
         soft.Dispose();
     }
@@ -107,17 +100,6 @@ public sealed class Renderer : IDisposable
 
     private static SKMatrix ToSkia(in Matrix3x2 place) =>
         new(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
-
-    private void Paint(SKCanvas canvas, SKRectI box, ReadOnlySpan<DrawItem> items)
-    {
-        foreach (ref readonly var item in items)
-        {
-            if (SKRectI.Intersect(box, item.Bounds) is { Width: > 0, Height: > 0 } part)
-            {
-                Paint(canvas, item, part);
-            }
-        }
-    }
 
     private void Paint(SKCanvas canvas, in DrawItem item, SKRectI part)
     {
