@@ -14,7 +14,7 @@ public sealed class DrawList
 
     internal DrawList(RasterCache rasters) => this.rasters = rasters;
 
-    internal ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+    internal Span<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
     internal FrameBudget Budget => rasters.Budget;
 

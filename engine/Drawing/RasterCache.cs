@@ -26,8 +26,8 @@ internal sealed class RasterCache : IDisposable
     private const double LeastEstimateMs = 0.5;
 
     // Outside these ratios a stretched raster looks blurred, and a shrunk one grainy.
-    private const float MostStretch = 1.25f;
-    private const float MostShrink = 2.2f;
+    internal const float MostStretch = 1.25f;
+    internal const float MostShrink = 2.2f;
 
     private readonly Dictionary<RasterLook, List<Raster>> byLook = [];
     private readonly HashSet<Picture> broken = [];

@@ -14,7 +14,9 @@ public sealed class Renderer : IDisposable
     private readonly DrawList list;
     private readonly SKPaint plain = new();
     private readonly SKPaint soft = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+    private readonly TurnedCopies turnedCopies = new();
     private DamageGrid? grid;
+    private bool isStill;
 
     public Renderer(Runtime runtime)
     {
@@ -62,6 +64,15 @@ public sealed class Renderer : IDisposable
             runtime.Stage.DrawFrame(list, viewport);
         }
 
+        if (isStill)
+        {
+            turnedCopies.Reuse(list.Items);
+        }
+        else
+        {
+            turnedCopies.Substitute(list.Items, soft);
+        }
+
         var damage = grid.Compare(list.Items);
         foreach (var box in damage)
         {
@@ -83,9 +94,10 @@ public sealed class Renderer : IDisposable
         var bitmap = new SKBitmap(viewport.Width, viewport.Height, PixelFormat, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         Invalidate();
-        rasters.SettlesAtOnce = true;
+
+        rasters.SettlesAtOnce = isStill = true;
         Draw(canvas, viewport);
-        rasters.SettlesAtOnce = false;
+        rasters.SettlesAtOnce = isStill = false;
         Invalidate();
         return bitmap;
     }
@@ -93,8 +105,16 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         rasters.Dispose();
+        turnedCopies.Dispose();
         plain.Dispose();
         soft.Dispose();
+    }
+
+    internal static void PaintTransformed(SKCanvas canvas, in DrawItem item, SKPaint soft)
+    {
+        soft.Color = item.Color;
+        canvas.SetMatrix(ToSkia(item.Place));
+        canvas.DrawImage(item.Raster!.Image, 0, 0, Smooth, soft);
     }
 
     private static SKMatrix ToSkia(in Matrix3x2 place) =>
@@ -112,9 +132,7 @@ public sealed class Renderer : IDisposable
                 canvas.DrawImage(item.Raster!.Image, place.M31, place.M32, SKSamplingOptions.Default, plain);
                 break;
             case DrawKind.Transformed:
-                soft.Color = item.Color;
-                canvas.SetMatrix(ToSkia(place));
-                canvas.DrawImage(item.Raster!.Image, 0, 0, Smooth, soft);
+                PaintTransformed(canvas, item, soft);
                 break;
             case DrawKind.Stretched:
                 plain.Color = item.Color;

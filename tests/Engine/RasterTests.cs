@@ -5,8 +5,6 @@ namespace Velmor.Tests.Engine;
 
 public sealed class RasterTests
 {
-    private static readonly Viewport Half = new(540, 960);
-
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -24,7 +22,7 @@ public sealed class RasterTests
         screen.Renderer.FinishPainting();
         screen.Draw();
 
-        using var still = screen.Renderer.Snapshot(Half);
+        using var still = screen.Renderer.Snapshot(Screen.Half);
         Assert.True(still.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
         var game = Environment.CurrentManagedThreadId;
         Assert.Equal([true, !paintsOnAnyThread], picture.Threads.Select(thread => thread == game));
@@ -89,34 +87,6 @@ public sealed class RasterTests
             Threads.Enqueue(Environment.CurrentManagedThreadId);
             using var paint = new SKPaint { Color = Color };
             canvas.DrawRect(SKRect.Create(size.X, size.Y), paint);
-        }
-    }
-
-    /// <summary>A renderer that keeps its own surface up to date, frame by frame.</summary>
-    private sealed class Screen(Runtime runtime, Vector2? size = null) : IDisposable
-    {
-        private readonly Viewport viewport = size is { } pixels ? new((int)pixels.X, (int)pixels.Y) : Half;
-        private SKCanvas? canvas;
-
-        public Renderer Renderer { get; } = new(runtime);
-
-        public SKBitmap Pixels => field ??= new(viewport.Width, viewport.Height, Renderer.PixelFormat, SKAlphaType.Premul);
-
-        public void Draw(int frames = 1)
-        {
-            canvas ??= new SKCanvas(Pixels);
-            for (var frame = 0; frame < frames; frame++)
-            {
-                runtime.Step(1 / 60f);
-                Renderer.Draw(canvas, viewport);
-            }
-        }
-
-        public void Dispose()
-        {
-            canvas?.Dispose();
-            Pixels.Dispose();
-            Renderer.Dispose();
         }
     }
 }
