@@ -315,6 +315,12 @@ internal sealed class RasterCache : IDisposable
 
     private void AdoptPainted()
     {
+        // Most frames have nothing being painted, and a frame allocates nothing.
+        if (painting.Count == 0)
+        {
+            return;
+        }
+
         foreach (var ((look, pixels), task) in painting.Where(pair => pair.Value.IsCompleted).ToList())
         {
             painting.Remove((look, pixels));
