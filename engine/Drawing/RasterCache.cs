@@ -246,9 +246,7 @@ internal sealed class RasterCache : IDisposable
 
         if (task is null && !broken.Contains(look.Picture) && MathF.Max(pixels.X, pixels.Y) <= LargestSide)
         {
-            var (shown, size) = key;
-            painting[key] = Task.Factory.StartNew(
-                () => Raster.Paint(shown, size, isOpaque: false), CancellationToken.None, TaskCreationOptions.None, painters);
+            StartPainting(key);
         }
 
         if (standIn is not null)
@@ -309,9 +307,13 @@ internal sealed class RasterCache : IDisposable
         if (painting.Count < MostPaintingAtOnce && !painting.ContainsKey(key) && !broken.Contains(look.Picture) &&
             MathF.Max(pixels.X, pixels.Y) <= LargestSide)
         {
-            painting[key] = Task.Run(() => Raster.Paint(look, key.Item2, isOpaque: false));
+            StartPainting(key);
         }
     }
+
+    /// <summary>Has the painters paint a raster for a later frame, whichever way it was asked for.</summary>
+    private void StartPainting((RasterLook Look, Vector2 Pixels) key) => painting[key] = Task.Factory.StartNew(
+        () => Raster.Paint(key.Look, key.Pixels, isOpaque: false), CancellationToken.None, TaskCreationOptions.None, painters);
 
     private void AdoptPainted()
     {
