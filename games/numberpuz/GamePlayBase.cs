@@ -13,11 +13,21 @@ public abstract class GamePlayBase : Component, IGameSceneCb
         where T : GamePlayBase, new()
     {
         var page = Runtime.Current.Stage.Add(new T { Name = typeof(T).Name, Size = Runtime.Current.Stage.Size });
-        page.Pages = wexscene;
-        page.Screen = page.Add(SceneComponent.Show<GamePlay>(wexscene));
-        page.Screen.Serve(page);
-        page.SetInitialData(args);
-        return page;
+        try
+        {
+            page.Pages = wexscene;
+            page.Screen = page.Add(SceneComponent.Show<GamePlay>(wexscene));
+            page.Screen.Serve(page);
+            page.SetInitialData(args);
+            return page;
+        }
+        catch
+        {
+            // The page stands on the stage itself, not in the game's scene: half built, it would outlast the way home
+            // and cover the main page.
+            page.Dispose();
+            throw;
+        }
     }
 
     public abstract IReadOnlyList<TileMove> OnTap(Index2 cell);

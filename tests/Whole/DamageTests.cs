@@ -97,6 +97,7 @@ public sealed class DamageTests
     [InlineData("VRUK/Main/mahjong/MahjongSolitaireGamePlay.xml", GameStr.Mahjong)]
     [InlineData("Game/Trigon/battle.json", GameStr.Trigon)]
     [InlineData("LanguageText/en.json", GameStr.TileConnect)]
+    [InlineData("VRUK/Main/numberpuz/NuberPuzTileComp.xml", GameStr.NumberPuz)]
     public void ABrokenOrMissingShippedFileLeavesNoScreenThatTakesNoTouch(string file, GameStr game)
     {
         var text = Repository.ReadData(file);
