@@ -53,7 +53,20 @@ public sealed class Resources(string folder, bool preloadPictures) : IDisposable
     }
 
     /// <summary>A text resource, plain or JSON.</summary>
-    public string ReadText(string path) => ReadFile(HasFile(path + ".txt") ? path + ".txt" : path + ".json");
+    public string ReadText(string path)
+    {
+        foreach (var file in (string[])[path + ".txt", path + ".json"])
+        {
+            if (HasFile(file))
+            {
+                return ReadFile(file);
+            }
+        }
+
+        // Either could be the one that went missing, so the player is told the name that both share.
+        JustRead.Add(path);
+        throw new FileNotFoundException($"There is no {path}.txt or {path}.json.", PathOf(path));
+    }
 
     /// <summary>The vertices of a mesh.</summary>
     public IReadOnlyList<Vector3> ReadMesh(string path) =>

@@ -1,8 +1,9 @@
 namespace Velmor.Common;
 
 /// <summary>
-/// Tells the player what would otherwise only reach the log: a file of the game's data that can't be read, once a run for
-/// each, and progress that can't be saved, once until a save works again. The store goes on trying by itself.
+/// Tells the player what would otherwise only reach the log: a file of the game's data that can't be read, once for each
+/// screen it is found missing on, and progress that can't be saved, once until a save works again. The store goes on
+/// trying by itself.
 /// </summary>
 internal sealed class DataTroubles : Behaviour
 {
@@ -54,9 +55,13 @@ internal sealed class DataTroubles : Behaviour
         Platform.Current.Device.GiveUp(LanguageHelper.Format("DataFault", "file", file));
     }
 
+    /// <summary>
+    /// Once for each set of screens: a file that a game reads ahead, behind the loading page, is told then, and again when
+    /// the player opens that game, which can't be played without it and is left by the window's way home.
+    /// </summary>
     private void Note(string file)
     {
-        if (told.Add(file))
+        if (told.Add($"{string.Join('/', Runtime.Scenes.Loaded)}: {file}"))
         {
             unread.Enqueue(file);
         }

@@ -98,6 +98,7 @@ public sealed class DamageTests
     [InlineData("Game/Trigon/battle.json", GameStr.Trigon)]
     [InlineData("LanguageText/en.json", GameStr.TileConnect)]
     [InlineData("VRUK/Main/numberpuz/NuberPuzTileComp.xml", GameStr.NumberPuz)]
+    [InlineData("Texts/Game/UnblockRed/Map.txt", GameStr.UnblockRed)]
     public void ABrokenOrMissingShippedFileLeavesNoScreenThatTakesNoTouch(string file, GameStr game)
     {
         var text = Repository.ReadData(file);
@@ -110,7 +111,7 @@ public sealed class DamageTests
             var entered = Record.Exception(() => app.Enter(game));
             if (app.Shows(FaultWindow))
             {
-                Assert.Contains(Path.GetFileName(file), app.TextOf($"{FaultWindow}.textLabel"), StringComparison.Ordinal);
+                AssertNames(app.TextOf($"{FaultWindow}.textLabel"), file);
                 app.Tap($"{FaultWindow}.btnOk");
                 app.Advance(0.6);
             }
@@ -173,6 +174,33 @@ public sealed class DamageTests
                 app.Shows("PopUpBackToHomePage") || app.Device.GaveUp.Any(why => why.Contains(Path.GetFileName(file))),
                 $"{file} leaves a game that can't be left.");
         }
+    }
+
+    [Fact]
+    public void AFileThatAGameReadsAheadIsToldAtTheStartAndAgainWhenThatGameIsOpenedWhichLeadsHome()
+    {
+        const string Map = "Game/Mahjong/MajoMap/MajoMap.txt";
+        using var data = new DataWithout(Map, Repository.ReadData(Map)[..16]);
+        using var app = Launched(data);
+        app.AdvanceUntil(() => app.Shows(FaultWindow));
+        AssertNames(app.TextOf($"{FaultWindow}.textLabel"), Map);
+        app.Tap($"{FaultWindow}.btnOk");
+        app.Advance(0.6);
+
+        app.OpenLevel(GameStr.Mahjong, 1);
+        app.AdvanceUntil(() => app.Shows(FaultWindow));
+        AssertNames(app.TextOf($"{FaultWindow}.textLabel"), Map);
+        app.Tap($"{FaultWindow}.btnOk");
+        app.Advance(1);
+        Assert.Equal(["Main"], app.Runtime.Scenes.Loaded);
+    }
+
+    /// <summary>A missing file may be named without its extension, for a text is looked for under two, but never with another.</summary>
+    private static void AssertNames(string text, string file)
+    {
+        var (name, stem) = (Path.GetFileName(file), Path.GetFileNameWithoutExtension(file));
+        Assert.Contains(stem, text, StringComparison.Ordinal);
+        Assert.True(text.Contains(name, StringComparison.Ordinal) || !Regex.IsMatch(text, Regex.Escape(stem) + @"\.\w"), text);
     }
 
     /// <summary>On its main page, or whatever stands in for it, with the faults of the damage let through to the log.</summary>
