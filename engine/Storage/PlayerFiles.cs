@@ -3,7 +3,12 @@ namespace Velmor.Engine;
 /// <summary>The player's folder. A file there is whole or absent, and nothing unreadable is ever overwritten.</summary>
 public sealed class PlayerFiles(string folder)
 {
+    private readonly HashSet<string> unwritten = [];
+
     public string Folder { get; } = folder;
+
+    /// <summary>A file's last write failed, so what it holds is older than the play, until one of its writes works.</summary>
+    public bool IsFailingToWrite => unwritten.Count > 0;
 
     public string PathOf(string name) => Path.Combine(Folder, name.TrimStart('/'));
 
@@ -22,11 +27,13 @@ public sealed class PlayerFiles(string folder)
             }
 
             File.Move(draft, PathOf(name), overwrite: true);
+            unwritten.Remove(name);
             return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Warn($"{name} could not be written: {fault.Message}");
+            unwritten.Add(name);
             return false;
         }
     }

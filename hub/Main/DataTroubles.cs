@@ -16,7 +16,8 @@ internal sealed class DataTroubles : Behaviour
     // A fault is noted in the midst of whatever failed, which is no place to build a window.
     protected override void OnFrame()
     {
-        var isFailing = Runtime.Preferences.IsFailingToSave;
+        // A game that keeps its record in a file of its own loses it as silently as the store would.
+        var isFailing = Runtime.Preferences.IsFailingToSave || Runtime.PlayerFiles.IsFailingToWrite;
         if (isFailing && !isToldNotSaved)
         {
             MainUI.Instance.ShowNotSavedWin();

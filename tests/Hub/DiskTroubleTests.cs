@@ -1,4 +1,6 @@
+using DidezOre;
 using Microsoft.Data.Sqlite;
+using Velmor.Common;
 using Velmor.Tools.Headless;
 
 namespace Velmor.Tests.Hub;
@@ -29,6 +31,25 @@ public sealed class DiskTroubleTests
         app.Advance(0.5);
         Assert.True(app.Shows(Window));
         Assert.Equal(2, app.Log.Warnings.Count(line => line.Contains("could not be saved", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void AGameRecordFileThatCantBeWrittenIsToldTooAndItsNextWriteEndsTheFailure()
+    {
+        using var app = HeadlessApp.Start();
+        var draft = Path.Combine(app.Folder, UserFile.Name + ".new");
+
+        // Where the file's draft should be written there stands a folder, which no write can replace.
+        Directory.CreateDirectory(draft);
+        app.OpenLevel(GlobalConfig.GameStr.DidezOre, 1);
+        app.AdvanceUntil(() => app.Shows(Window));
+        Assert.Contains("can't be saved", app.TextOf($"{Window}.textLabel"), StringComparison.Ordinal);
+        Assert.False(File.Exists(Path.Combine(app.Folder, UserFile.Name)));
+
+        Directory.Delete(draft);
+        UserFile.GetInstance().Save();
+        Assert.True(File.Exists(Path.Combine(app.Folder, UserFile.Name)));
+        Assert.False(app.Runtime.PlayerFiles.IsFailingToWrite);
     }
 
     private static void Fill(HeadlessApp app, bool isFull) => Sql(app, isFull
