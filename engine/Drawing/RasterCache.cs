@@ -54,6 +54,9 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>Whether the budget allows so many bytes more beside the rasters held now.</summary>
+    public bool HasRoomFor(long moreBytes) => bytes + moreBytes <= BudgetBytes;
+
     /// <returns>Whether anything was being painted.</returns>
     public bool FinishPainting()
     {

@@ -15,6 +15,8 @@ public sealed class Renderer : IDisposable
     private readonly SKPaint plain = new();
     private readonly SKPaint soft = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly TurnedCopies turnedCopies = new();
+    private readonly StillLayers stillLayers = new();
+    private readonly ItemPainter painter;
     private DamageGrid? grid;
     private bool isStill;
 
@@ -22,6 +24,7 @@ public sealed class Renderer : IDisposable
     {
         this.runtime = runtime;
         list = new DrawList(rasters);
+        painter = Paint;
     }
 
     /// <summary>The surface lost its pixels, so the next frame paints all of it.</summary>
@@ -32,15 +35,25 @@ public sealed class Renderer : IDisposable
     public bool FinishPainting() => runtime.Kit.FinishSetting() | rasters.FinishPainting();
 
     /// <summary>Lets go of most pictures that aren't on the screen, such as those of a game that has been left.</summary>
-    public void ForgetUnseenPictures() => rasters.Shrink();
+    public void ForgetUnseenPictures()
+    {
+        rasters.Shrink();
+        stillLayers.Release();
+    }
 
     /// <summary>Whether the last frame drawn left the screen as it was, to wait for what it shows first.</summary>
     public bool KeptTheLastFrame { get; private set; }
 
+    /// <summary>
+    /// Whether the last frame drawn copied the items at its bottom from one raster, as it does once they have stood still
+    /// for a few frames beneath something that moves.
+    /// </summary>
+    public bool CopiedTheLayersBeneath { get; private set; }
+
     /// <returns>The boxes that were painted; valid until the next call.</returns>
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Viewport viewport)
     {
-        KeptTheLastFrame = false;
+        KeptTheLastFrame = CopiedTheLayersBeneath = false;
         var showsLastFrame = grid?.Viewport == viewport;
         if (grid?.Viewport != viewport)
         {
@@ -73,10 +86,18 @@ public sealed class Renderer : IDisposable
             turnedCopies.Substitute(list.Items, soft);
         }
 
+        stillLayers.BeginFrame(list.Items, viewport, rasters.HasRoomFor(StillLayers.BytesFor(viewport)));
         var damage = grid.Compare(list.Items);
+        var beneath = stillLayers.Beneath;
+        CopiedTheLayersBeneath = beneath > 0;
         foreach (var box in damage)
         {
-            foreach (ref readonly var item in list.Items)
+            if (beneath > 0)
+            {
+                stillLayers.Paint(canvas, list.Items, box, painter);
+            }
+
+            foreach (ref readonly var item in list.Items[beneath..])
             {
                 if (SKRectI.Intersect(box, item.Bounds) is { Width: > 0, Height: > 0 } part)
                 {
@@ -106,6 +127,7 @@ public sealed class Renderer : IDisposable
     {
         rasters.Dispose();
         turnedCopies.Dispose();
+        stillLayers.Dispose();
         plain.Dispose();
         soft.Dispose();
     }
