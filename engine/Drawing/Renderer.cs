@@ -16,7 +16,7 @@ public sealed class Renderer : IDisposable
     private readonly SKPaint soft = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly TurnedCopies turnedCopies = new();
     private readonly StillLayers stillLayers = new();
-    private readonly ItemPainter painter;
+    private readonly SKRegion damaged = new();
     private DamageGrid? grid;
     private bool isStill;
 
@@ -24,7 +24,6 @@ public sealed class Renderer : IDisposable
     {
         this.runtime = runtime;
         list = new DrawList(rasters);
-        painter = Paint;
     }
 
     /// <summary>The surface lost its pixels, so the next frame paints all of it.</summary>
@@ -86,26 +85,32 @@ public sealed class Renderer : IDisposable
             turnedCopies.Substitute(list.Items, soft);
         }
 
-        stillLayers.BeginFrame(list.Items, viewport, rasters.HasRoomFor(StillLayers.BytesFor(viewport)));
+        stillLayers.BeginFrame(list.Items, viewport, RasterCache.AllowsBeside(StillLayers.BytesFor(viewport)));
         var damage = grid.Compare(list.Items);
         var beneath = stillLayers.Beneath;
         CopiedTheLayersBeneath = beneath > 0;
-        foreach (var box in damage)
+        if (damage.Count == 0)
         {
-            if (beneath > 0)
-            {
-                stillLayers.Paint(canvas, list.Items, box, painter);
-            }
-
-            foreach (ref readonly var item in list.Items[beneath..])
-            {
-                if (SKRectI.Intersect(box, item.Bounds) is { Width: > 0, Height: > 0 } part)
-                {
-                    Paint(canvas, item, part);
-                }
-            }
+            return damage;
         }
 
+        // Each item is painted once into all of the damage that it touches: box by box, a picture beneath many small boxes,
+        // such as the backdrop beneath falling confetti, cost a call for each of them.
+        damaged.SetEmpty();
+        foreach (var box in damage)
+        {
+            damaged.Op(box, SKRegionOperation.Union);
+        }
+
+        canvas.Save();
+        canvas.ClipRegion(damaged);
+        if (beneath > 0)
+        {
+            stillLayers.Paint(canvas, list.Items, damage, this);
+        }
+
+        PaintWithin(canvas, damaged, list.Items[beneath..]);
+        canvas.Restore();
         return damage;
     }
 
@@ -130,6 +135,7 @@ public sealed class Renderer : IDisposable
         stillLayers.Dispose();
         plain.Dispose();
         soft.Dispose();
+        damaged.Dispose();
     }
 
     internal static void PaintTransformed(SKCanvas canvas, in DrawItem item, SKPaint soft)
@@ -141,6 +147,19 @@ public sealed class Renderer : IDisposable
 
     private static SKMatrix ToSkia(in Matrix3x2 place) =>
         new(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
+
+    /// <summary>Paints the items that touch a region, each once, into a canvas already clipped to it.</summary>
+    internal void PaintWithin(SKCanvas canvas, SKRegion region, ReadOnlySpan<DrawItem> items)
+    {
+        var bounds = region.Bounds;
+        foreach (ref readonly var item in items)
+        {
+            if (SKRectI.Intersect(bounds, item.Bounds) is { Width: > 0, Height: > 0 } part && region.Intersects(item.Bounds))
+            {
+                Paint(canvas, item, part);
+            }
+        }
+    }
 
     private void Paint(SKCanvas canvas, in DrawItem item, SKRectI part)
     {

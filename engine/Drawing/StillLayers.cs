@@ -2,9 +2,6 @@ using SkiaSharp;
 
 namespace Velmor.Engine;
 
-/// <summary>Paints one item of a frame, within a part of its bounds, as the screen would.</summary>
-internal delegate void ItemPainter(SKCanvas canvas, in DrawItem item, SKRectI part);
-
 /// <summary>
 /// The items at the bottom of a frame that have stood still for a few frames, composited once into a raster of the window's
 /// size and copied from there. Over a still screen, falling ribbons or a popup's turning light would otherwise repaint the
@@ -21,6 +18,7 @@ internal sealed class StillLayers : IDisposable
     private const int LeastItems = 3;
 
     private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
+    private readonly SKRegion unpainted = new();
 
     // How many items at the bottom stood still in each of the last frames.
     private readonly int[] recent = new int[FramesToSettle];
@@ -39,7 +37,7 @@ internal sealed class StillLayers : IDisposable
 
     public static long BytesFor(Viewport viewport) => (long)viewport.Width * viewport.Height * sizeof(uint);
 
-    /// <param name="hasRoom">Whether the memory for pictures allows a raster of the window's size beside them.</param>
+    /// <param name="hasRoom">Whether a raster of the window's size may be held beside the pictures.</param>
     public void BeginFrame(ReadOnlySpan<DrawItem> items, Viewport frameViewport, bool hasRoom)
     {
         var still = frameViewport == viewport && CoversTheWindow(items, frameViewport) ? StillSince(items) : 0;
@@ -57,33 +55,34 @@ internal sealed class StillLayers : IDisposable
         {
             // It stands for more items now, such as a popup that has landed over a page that stood still already.
             Beneath = settled;
-            pixels ??= Allocate();
             Array.Clear(painted);
         }
     }
 
-    /// <summary>Paints what lies beneath into one box of the damage grid, from the raster.</summary>
-    public void Paint(SKCanvas screen, ReadOnlySpan<DrawItem> items, SKRectI box, ItemPainter paint)
+    /// <summary>Paints what lies beneath into the damage, from the raster, on a screen already clipped to it.</summary>
+    /// <param name="damage">The boxes of the damage grid.</param>
+    public void Paint(SKCanvas screen, ReadOnlySpan<DrawItem> items, List<SKRectI> damage, Renderer renderer)
     {
-        if (!MarkPainted(box))
+        // Only once something moves over them: a screen that stands still holds no copy.
+        pixels ??= Allocate();
+        unpainted.SetEmpty();
+        foreach (var box in damage)
+        {
+            if (!MarkPainted(box))
+            {
+                unpainted.Op(box, SKRegionOperation.Union);
+            }
+        }
+
+        if (!unpainted.IsEmpty)
         {
             canvas!.Save();
-            canvas.ClipRect(box);
-            foreach (ref readonly var item in items[..Beneath])
-            {
-                if (SKRectI.Intersect(box, item.Bounds) is { Width: > 0, Height: > 0 } part)
-                {
-                    paint(canvas, item, part);
-                }
-            }
-
+            canvas.ClipRegion(unpainted);
+            renderer.PaintWithin(canvas, unpainted, items[..Beneath]);
             canvas.Restore();
         }
 
-        screen.Save();
-        screen.ClipRect(box);
         screen.DrawImage(image, 0, 0, SKSamplingOptions.Default, copying);
-        screen.Restore();
     }
 
     /// <summary>Lets go of the raster, as when the pictures that aren't seen are let go.</summary>
@@ -100,6 +99,7 @@ internal sealed class StillLayers : IDisposable
     {
         Release();
         copying.Dispose();
+        unpainted.Dispose();
     }
 
     /// <summary>
