@@ -7,7 +7,7 @@ namespace Velmor.Engine;
 /// size and copied from there. Over a still screen, falling ribbons or a popup's turning light would otherwise repaint the
 /// backdrop, the page, its plates and the veil in every box they pass, five layers where one copy does. A box is composited
 /// into the raster the first time it is damaged, so that settling costs no frame more than a copy, and the raster stands
-/// for fewer items, or is let go, as soon as one of them changes.
+/// for fewer items, or for none, as soon as one of them changes.
 /// </summary>
 internal sealed class StillLayers : IDisposable
 {
@@ -40,15 +40,22 @@ internal sealed class StillLayers : IDisposable
     /// <param name="hasRoom">Whether a raster of the window's size may be held beside the pictures.</param>
     public void BeginFrame(ReadOnlySpan<DrawItem> items, Viewport frameViewport, bool hasRoom)
     {
+        if (frameViewport != viewport || !hasRoom)
+        {
+            Release();
+        }
+
         var still = frameViewport == viewport && CoversTheWindow(items, frameViewport) ? StillSince(items) : 0;
         Remember(items);
         viewport = frameViewport;
-
         recent[frames++ % FramesToSettle] = still;
         var settled = frames >= FramesToSettle ? Least(recent) : 0;
-        if (still < Beneath || !hasRoom)
+
+        // The pixels are kept for the next time, for a popup's animations often start and stop: each new raster of this
+        // size would be memory that the process keeps.
+        if (still < Beneath)
         {
-            Release();
+            Beneath = 0;
         }
 
         if (hasRoom && settled >= LeastItems && settled > Beneath)
