@@ -8,7 +8,7 @@ namespace Velmor.Engine;
 /// </summary>
 internal sealed class DamageGrid(Viewport viewport)
 {
-    private const int Side = 64;
+    public const int Side = 64;
 
     private readonly int columns = (viewport.Width + Side - 1) / Side;
     private readonly List<SKRectI> damage = [];

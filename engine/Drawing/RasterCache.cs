@@ -54,6 +54,12 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Whether the renderer may hold a raster of so many bytes beside these, such as one of the window's size that it copies
+    /// what stands still from. A quarter of the budget holds the window of a large phone's screen, but not of a 4K monitor.
+    /// </summary>
+    public static bool AllowsBeside(long moreBytes) => moreBytes <= BudgetBytes / 4;
+
     /// <returns>Whether anything was being painted.</returns>
     public bool FinishPainting()
     {

@@ -15,6 +15,8 @@ public sealed class Renderer : IDisposable
     private readonly SKPaint plain = new();
     private readonly SKPaint soft = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly TurnedCopies turnedCopies = new();
+    private readonly StillLayers stillLayers = new();
+    private readonly SKRegion damaged = new();
     private DamageGrid? grid;
     private bool isStill;
 
@@ -32,15 +34,25 @@ public sealed class Renderer : IDisposable
     public bool FinishPainting() => runtime.Kit.FinishSetting() | rasters.FinishPainting();
 
     /// <summary>Lets go of most pictures that aren't on the screen, such as those of a game that has been left.</summary>
-    public void ForgetUnseenPictures() => rasters.Shrink();
+    public void ForgetUnseenPictures()
+    {
+        rasters.Shrink();
+        stillLayers.Release();
+    }
 
     /// <summary>Whether the last frame drawn left the screen as it was, to wait for what it shows first.</summary>
     public bool KeptTheLastFrame { get; private set; }
 
+    /// <summary>
+    /// Whether the last frame drawn copied the items at its bottom from one raster, as it does once they have stood still
+    /// for a few frames beneath something that moves.
+    /// </summary>
+    public bool CopiedTheLayersBeneath { get; private set; }
+
     /// <returns>The boxes that were painted; valid until the next call.</returns>
     public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Viewport viewport)
     {
-        KeptTheLastFrame = false;
+        KeptTheLastFrame = CopiedTheLayersBeneath = false;
         var showsLastFrame = grid?.Viewport == viewport;
         if (grid?.Viewport != viewport)
         {
@@ -73,18 +85,32 @@ public sealed class Renderer : IDisposable
             turnedCopies.Substitute(list.Items, soft);
         }
 
+        stillLayers.BeginFrame(list.Items, viewport, RasterCache.AllowsBeside(StillLayers.BytesFor(viewport)));
         var damage = grid.Compare(list.Items);
-        foreach (var box in damage)
+        var beneath = stillLayers.Beneath;
+        CopiedTheLayersBeneath = beneath > 0;
+        if (damage.Count == 0)
         {
-            foreach (ref readonly var item in list.Items)
-            {
-                if (SKRectI.Intersect(box, item.Bounds) is { Width: > 0, Height: > 0 } part)
-                {
-                    Paint(canvas, item, part);
-                }
-            }
+            return damage;
         }
 
+        // Each item is painted once into all of the damage that it touches: box by box, a picture beneath many small boxes,
+        // such as the backdrop beneath falling confetti, cost a call for each of them.
+        damaged.SetEmpty();
+        foreach (var box in damage)
+        {
+            damaged.Op(box, SKRegionOperation.Union);
+        }
+
+        canvas.Save();
+        canvas.ClipRegion(damaged);
+        if (beneath > 0)
+        {
+            stillLayers.Paint(canvas, list.Items, damage, this);
+        }
+
+        PaintWithin(canvas, damaged, list.Items[beneath..]);
+        canvas.Restore();
         return damage;
     }
 
@@ -106,8 +132,10 @@ public sealed class Renderer : IDisposable
     {
         rasters.Dispose();
         turnedCopies.Dispose();
+        stillLayers.Dispose();
         plain.Dispose();
         soft.Dispose();
+        damaged.Dispose();
     }
 
     internal static void PaintTransformed(SKCanvas canvas, in DrawItem item, SKPaint soft)
@@ -119,6 +147,19 @@ public sealed class Renderer : IDisposable
 
     private static SKMatrix ToSkia(in Matrix3x2 place) =>
         new(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
+
+    /// <summary>Paints the items that touch a region, each once, into a canvas already clipped to it.</summary>
+    internal void PaintWithin(SKCanvas canvas, SKRegion region, ReadOnlySpan<DrawItem> items)
+    {
+        var bounds = region.Bounds;
+        foreach (ref readonly var item in items)
+        {
+            if (SKRectI.Intersect(bounds, item.Bounds) is { Width: > 0, Height: > 0 } part && region.Intersects(item.Bounds))
+            {
+                Paint(canvas, item, part);
+            }
+        }
+    }
 
     private void Paint(SKCanvas canvas, in DrawItem item, SKRectI part)
     {

@@ -93,6 +93,70 @@ public sealed class CompositingTests
         }
     }
 
+    [Fact]
+    public void WhatStandsStillBeneathAPopupIsCopiedAsOneAndLooksAsIfPaintedWhole()
+    {
+        using var engine = new BareEngine();
+        var page = engine.Show("""
+            <block name="first" box="100,100,600,700" hue="coral"><label box="0,0,600,300" style="button" text="12" /></block>
+            <plate name="moved" box="300,900,400,300" color="shade" />
+            """);
+        var (popup, confetti) = Popup();
+        using var screen = new Screen(engine.Runtime);
+        screen.Draw(frames: 3);
+        popup.Show();
+        screen.Draw(frames: 6);
+
+        // Beneath the falling confetti, the page changes now and then, just above the backdrop or higher up.
+        for (var frame = 0; frame < 40; frame++)
+        {
+            (confetti.Position, confetti.Rotation) = (new Vector2(90 + (frame * 23), 50 + (frame * 43)), frame * 17);
+            page["first"].Position += frame == 10 ? new Vector2(-3, 5) : Vector2.Zero;
+            page["moved"].Position += frame == 25 ? new Vector2(7, 11) : Vector2.Zero;
+            screen.Draw();
+
+            // Only what stood still for a few frames is copied as one, and the items above it are painted one by one.
+            Assert.Equal(frame is < 10 or > 13, screen.Renderer.CopiedTheLayersBeneath);
+            Assert.Equal(0, Difference(engine, screen));
+        }
+
+        // With most of the screen moving there is nothing worth copying.
+        popup.HideImmediately();
+        for (var frame = 0; frame < 6; frame++)
+        {
+            page["first"].Position += new Vector2(1, 1);
+            screen.Draw();
+            Assert.False(screen.Renderer.CopiedTheLayersBeneath);
+        }
+
+        Assert.Equal(0, Difference(engine, screen));
+    }
+
+    [Fact]
+    public void AWindowTooLargeForTheMemoryOfPicturesPaintsBeneathAPopupItemByItem()
+    {
+        using var engine = new BareEngine();
+        engine.Show("""<block box="100,100,600,700" hue="coral" />""");
+        var (popup, confetti) = Popup();
+        using var screen = new Screen(engine.Runtime, new Vector2(2700, 4800));
+        popup.Show();
+        for (var frame = 0; frame < 8; frame++)
+        {
+            confetti.Position = new Vector2(90 + (frame * 23), 50 + (frame * 43));
+            screen.Draw();
+            Assert.False(screen.Renderer.CopiedTheLayersBeneath);
+        }
+    }
+
+    /// <summary>A modal window with a piece of confetti and a plate on it.</summary>
+    private static (Window Popup, Loader Confetti) Popup()
+    {
+        var content = new Component { Size = Stage.DesignSize };
+        var confetti = content.Add(new Loader { Picture = new PlatePicture(SKColors.Gold, Radius: 8), Size = new(40, 24) });
+        content.Add(new Loader { Picture = new PlatePicture(SKColors.White, Radius: 60), Position = new(150, 600), Size = new(780, 700) });
+        return (new Window(content) { IsModal = true }, confetti);
+    }
+
     private static (Loader Tilted, Loader Passer) Scene(BareEngine engine)
     {
         var stage = engine.Runtime.Stage;
