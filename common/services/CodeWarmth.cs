@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.CompilerServices;
 
 namespace Velmor.Common;
 
@@ -14,9 +13,6 @@ namespace Velmor.Common;
 /// </remarks>
 internal static class CodeWarmth
 {
-    private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
-
     private static readonly Lock Starting = new();
     private static readonly HashSet<Assembly> Compiled = [];
     private static readonly HashSet<Type> WarmedGames = [];
@@ -56,8 +52,17 @@ internal static class CodeWarmth
     private static void Run(
         List<Assembly> assemblies, IReadOnlyList<IGamePlugin> games, ShippedFiles files, TaskCompletionSource done)
     {
-        assemblies.ForEach(Compile);
         var faults = new List<Exception>();
+        try
+        {
+            Precompile.Assemblies(assemblies);
+        }
+        catch (Exception fault)
+        {
+            // Whatever wasn't compiled is compiled at its first call; the games' rehearsals still have their turn.
+            faults.Add(fault);
+        }
+
         foreach (var game in games)
         {
             try
@@ -86,51 +91,6 @@ internal static class CodeWarmth
         for (var next = type; next is not null && next != typeof(object); next = next.BaseType)
         {
             yield return next;
-        }
-    }
-
-    private static void Compile(Assembly assembly)
-    {
-        foreach (var type in Types(assembly).Where(static type => !type.ContainsGenericParameters))
-        {
-            foreach (var method in type.GetMethods(Declared).Cast<MethodBase>().Concat(type.GetConstructors(Declared)))
-            {
-                if (IsCompilable(method))
-                {
-                    Prepare(method);
-                }
-            }
-        }
-    }
-
-    /// <remarks>A type's initialiser is left to its first use, which runs it on the game's thread.</remarks>
-    private static bool IsCompilable(MethodBase method) =>
-        !method.IsAbstract && !method.ContainsGenericParameters && method is not ConstructorInfo { IsStatic: true } &&
-        (method.MethodImplementationFlags & (MethodImplAttributes.InternalCall | MethodImplAttributes.Runtime)) == 0 &&
-        (method.Attributes & MethodAttributes.PinvokeImpl) == 0;
-
-    /// <summary>A method that the runtime refuses to compile ahead is compiled when it is first called, as before.</summary>
-    private static void Prepare(MethodBase method)
-    {
-        try
-        {
-            RuntimeHelpers.PrepareMethod(method.MethodHandle);
-        }
-        catch (Exception fault) when (fault is ArgumentException or NotSupportedException or BadImageFormatException or
-                                          TypeLoadException or MemberAccessException or InvalidOperationException)
-        {
-        }
-    }
-
-    private static IEnumerable<Type> Types(Assembly assembly)
-    {
-        try
-        {
-            return assembly.GetTypes();
-        }
-        catch (ReflectionTypeLoadException partial)
-        {
-            return partial.Types.OfType<Type>();
         }
     }
 }

@@ -23,6 +23,9 @@ public sealed class Meter : IDisposable
     private const int WarmUpFrames = 240;
     private const int MeasuredFrames = 1200;
 
+    // How long the window shows the loading page.
+    private static readonly TimeSpan LoadingPage = TimeSpan.FromSeconds(4.7);
+
     private static readonly Viewport Full = new((int)Stage.DesignWidth, (int)Stage.DesignHeight);
     private static readonly SKImageInfo Pixels = new(Full.Width, Full.Height, Renderer.PixelFormat, SKAlphaType.Premul);
 
@@ -36,13 +39,25 @@ public sealed class Meter : IDisposable
     /// <summary>The figures that aren't about frames.</summary>
     public List<string> Notes { get; } = [];
 
-    /// <summary>An app as a player meets it: its pictures decoded behind the loading page, its main page drawn.</summary>
+    /// <summary>
+    /// An app as a player meets it: its pictures decoded and its code compiled behind the loading page, its main page drawn.
+    /// </summary>
+    /// <remarks>
+    /// The headless app steps through the loading page as fast as it can, where the window shows it for its full length; so
+    /// the workers behind it are given that time here too.
+    /// </remarks>
     public HeadlessApp Start(HeadlessOptions? options = null)
     {
+        var launch = Stopwatch.GetTimestamp();
         var app = HeadlessApp.Start(
             (options ?? new HeadlessOptions()) with { PreloadPictures = true },
             store => store.SetInt(PlayDataKey.playerTCoin, 1_000_000));
         app.Runtime.Resources.Preloading.Wait();
+        if (LoadingPage - Stopwatch.GetElapsedTime(launch) is { Ticks: > 0 } left)
+        {
+            Thread.Sleep(left);
+        }
+
         Draw(app);
         return app;
     }

@@ -1,0 +1,136 @@
+using System.Reflection;
+using System.Reflection.Emit;
+
+namespace Velmor.Common;
+
+/// <summary>
+/// The instantiations of generic code that a method's body calls or creates, such as a dictionary keyed by a game's own
+/// struct or a query over its cells. Each such instantiation over a value type has code of its own, which nothing
+/// compiles until it is first called unless it is named here.
+/// </summary>
+internal static class CalledInstantiations
+{
+    private const int TwoByteOpcode = 0xFE;
+    private const int SwitchTargetSize = 4;
+
+    private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
+        .Select(static field => (OpCode)field.GetValue(null)!).DistinctBy(static code => code.Value).ToDictionary(static code => code.Value);
+
+    /// <remarks>
+    /// A hidden type that the body creates, such as a query's iterator, brings the methods of its interfaces, since it is
+    /// reached only through them; a public type's methods are named by the bodies that call them.
+    /// </remarks>
+    public static IReadOnlyList<MethodBase> Of(MethodBase method)
+    {
+        try
+        {
+            return [.. Reached(method)];
+        }
+        catch (Exception fault) when (fault is ArgumentException or NotSupportedException or TypeLoadException or
+                                          BadImageFormatException or FileNotFoundException)
+        {
+            // What the libraries won't tell of is compiled at its first call, as it always was.
+            return [];
+        }
+    }
+
+    private static IEnumerable<MethodBase> Reached(MethodBase method)
+    {
+        foreach (var callee in Callees(method))
+        {
+            if (!IsInstantiated(callee))
+            {
+                continue;
+            }
+
+            yield return callee;
+            if (callee.DeclaringType!.TypeInitializer is { } initialiser)
+            {
+                yield return initialiser;
+            }
+
+            if (callee is ConstructorInfo { DeclaringType: { IsConstructedGenericType: true, IsVisible: false } created })
+            {
+                foreach (var member in MethodsOf(created))
+                {
+                    yield return member;
+                }
+            }
+        }
+    }
+
+    private static bool IsInstantiated(MethodBase method) =>
+        !method.ContainsGenericParameters && (method.IsGenericMethod || method.DeclaringType is { IsConstructedGenericType: true });
+
+    private static IEnumerable<MethodBase> MethodsOf(Type created) =>
+        created.GetInterfaces().SelectMany(face => created.GetInterfaceMap(face).TargetMethods)
+            .Where(static method => !method.IsAbstract && !method.IsGenericMethodDefinition).Distinct();
+
+    private static List<MethodBase> Callees(MethodBase method)
+    {
+        var found = new List<MethodBase>();
+        if (Body(method) is not { } code)
+        {
+            return found;
+        }
+
+        var typeArguments = method.DeclaringType is { IsGenericType: true } type ? type.GetGenericArguments() : null;
+        var methodArguments = method.IsGenericMethod ? method.GetGenericArguments() : null;
+        for (var at = 0; at < code.Length;)
+        {
+            var value = code[at] == TwoByteOpcode && at + 1 < code.Length ? (short)(TwoByteOpcode << 8 | code[++at]) : code[at];
+            at++;
+            if (!Codes.TryGetValue(value, out var opcode))
+            {
+                // Not a body that this reading understands: what it found so far stands.
+                return found;
+            }
+
+            if (opcode.OperandType == OperandType.InlineMethod && at + sizeof(int) <= code.Length &&
+                Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } callee)
+            {
+                found.Add(callee);
+            }
+
+            at += OperandSize(opcode.OperandType, code, at);
+        }
+
+        return found;
+    }
+
+    private static byte[]? Body(MethodBase method)
+    {
+        try
+        {
+            return method.GetMethodBody()?.GetILAsByteArray();
+        }
+        catch (Exception fault) when (fault is InvalidOperationException or NotSupportedException or BadImageFormatException)
+        {
+            return null;
+        }
+    }
+
+    private static MethodBase? Resolve(Module module, int token, Type[]? typeArguments, Type[]? methodArguments)
+    {
+        try
+        {
+            return module.ResolveMethod(token, typeArguments, methodArguments);
+        }
+        catch (Exception fault) when (fault is ArgumentException or BadImageFormatException or TypeLoadException or
+                                          MissingMemberException or FileNotFoundException)
+        {
+            return null;
+        }
+    }
+
+    private static int OperandSize(OperandType type, byte[] code, int at) => type switch
+    {
+        OperandType.InlineNone => 0,
+        OperandType.ShortInlineBrTarget or OperandType.ShortInlineI or OperandType.ShortInlineVar => sizeof(byte),
+        OperandType.InlineVar => sizeof(short),
+        OperandType.InlineI8 or OperandType.InlineR => sizeof(long),
+        OperandType.InlineSwitch when at + sizeof(int) <= code.Length =>
+            sizeof(int) + BitConverter.ToInt32(code, at) * SwitchTargetSize,
+        _ => sizeof(int),
+    };
+}
