@@ -23,7 +23,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private SDL_Surface* pixels;
     private SDL_Surface* converted;
-    private SKSurface? surface;
+    private SKPixmap? surface;
     private Task<SKBitmap>? icon;
     private long quietFrames;
     private SDL_Rect[] changed = new SDL_Rect[64];
@@ -108,7 +108,7 @@ internal sealed unsafe class GameWindow : IDisposable
             return;
         }
 
-        var damage = renderer.Draw(surface.Canvas, new Viewport(pixels->w, pixels->h));
+        var damage = renderer.Draw(surface);
         if (quietFrames == FramesUntilStill && runtime.Scenes.Loaded is [StartUp.HubScene])
         {
             renderer.ForgetUnseenPictures();
@@ -178,7 +178,7 @@ internal sealed unsafe class GameWindow : IDisposable
         }
     }
 
-    private SKSurface? TakeSurface()
+    private SKPixmap? TakeSurface()
     {
         pixels = SDL_GetWindowSurface(window);
         if (pixels is null)
@@ -195,7 +195,7 @@ internal sealed unsafe class GameWindow : IDisposable
         var target = converted is null ? pixels : converted;
         renderer.Invalidate();
         var layout = new SKImageInfo(target->w, target->h, Renderer.PixelFormat, SKAlphaType.Premul);
-        return SKSurface.Create(layout, target->pixels, target->pitch);
+        return new SKPixmap(layout, (nint)target->pixels, target->pitch);
     }
 
     private void ReleaseSurface()

@@ -12,18 +12,23 @@ public sealed class Renderer : IDisposable
     private readonly Runtime runtime;
     private readonly RasterCache rasters = new();
     private readonly DrawList list;
-    private readonly SKPaint plain = new();
     private readonly SKPaint soft = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
     private readonly TurnedCopies turnedCopies = new();
     private readonly StillLayers stillLayers = new();
+    private readonly Bands bands = new();
     private readonly SKRegion damaged = new();
+    private readonly Action<Band> paintBand;
     private DamageGrid? grid;
     private bool isStill;
+
+    // How many items at the bottom of the frame being painted the still raster stands for.
+    private int beneath;
 
     public Renderer(Runtime runtime)
     {
         this.runtime = runtime;
         list = new DrawList(rasters);
+        paintBand = PaintBand;
     }
 
     /// <summary>The surface lost its pixels, so the next frame paints all of it.</summary>
@@ -49,10 +54,17 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool CopiedTheLayersBeneath { get; private set; }
 
+    /// <summary>How many bands of rows, each on a thread of its own, the last frame was painted in.</summary>
+    public int BandsOfTheLastFrame { get; private set; }
+
+    /// <summary>Brings the pixels up to date with the stage, as large as fits into them.</summary>
+    /// <param name="target">The same pixels from frame to frame, unless <see cref="Invalidate"/> says otherwise.</param>
     /// <returns>The boxes that were painted; valid until the next call.</returns>
-    public IReadOnlyList<SKRectI> Draw(SKCanvas canvas, Viewport viewport)
+    public IReadOnlyList<SKRectI> Draw(SKPixmap target)
     {
         KeptTheLastFrame = CopiedTheLayersBeneath = false;
+        BandsOfTheLastFrame = 0;
+        var viewport = new Viewport(target.Width, target.Height);
         var showsLastFrame = grid?.Viewport == viewport;
         if (grid?.Viewport != viewport)
         {
@@ -87,7 +99,7 @@ public sealed class Renderer : IDisposable
 
         stillLayers.BeginFrame(list.Items, viewport, RasterCache.AllowsBeside(StillLayers.BytesFor(viewport)));
         var damage = grid.Compare(list.Items);
-        var beneath = stillLayers.Beneath;
+        beneath = stillLayers.Beneath;
         CopiedTheLayersBeneath = beneath > 0;
         if (damage.Count == 0)
         {
@@ -102,15 +114,9 @@ public sealed class Renderer : IDisposable
             damaged.Op(box, SKRegionOperation.Union);
         }
 
-        canvas.Save();
-        canvas.ClipRegion(damaged);
-        if (beneath > 0)
-        {
-            stillLayers.Paint(canvas, list.Items, damage, this);
-        }
-
-        PaintWithin(canvas, damaged, list.Items[beneath..]);
-        canvas.Restore();
+        var unpainted = beneath > 0 ? stillLayers.Prepare(damage) : null;
+        var pixelsBeneath = unpainted is null ? null : stillLayers.Pixels;
+        BandsOfTheLastFrame = bands.Paint(target, damaged, damage, list.Items, pixelsBeneath, unpainted, paintBand);
         return damage;
     }
 
@@ -118,11 +124,11 @@ public sealed class Renderer : IDisposable
     public SKBitmap Snapshot(Viewport viewport)
     {
         var bitmap = new SKBitmap(viewport.Width, viewport.Height, PixelFormat, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(bitmap);
+        using var pixels = bitmap.PeekPixels();
         Invalidate();
 
         rasters.SettlesAtOnce = isStill = true;
-        Draw(canvas, viewport);
+        Draw(pixels);
         rasters.SettlesAtOnce = isStill = false;
         Invalidate();
         return bitmap;
@@ -133,7 +139,7 @@ public sealed class Renderer : IDisposable
         rasters.Dispose();
         turnedCopies.Dispose();
         stillLayers.Dispose();
-        plain.Dispose();
+        bands.Dispose();
         soft.Dispose();
         damaged.Dispose();
     }
@@ -148,20 +154,45 @@ public sealed class Renderer : IDisposable
     private static SKMatrix ToSkia(in Matrix3x2 place) =>
         new(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
 
+    /// <summary>Paints one band's part of the damage; the bands of a frame run at once, each on its own pixels.</summary>
+    private void PaintBand(Band band)
+    {
+        var items = list.Items;
+        var canvas = band.Target.Canvas;
+        canvas.Save();
+        canvas.ClipRegion(band.Region);
+        if (beneath > 0)
+        {
+            if (!band.Unpainted.IsEmpty)
+            {
+                var still = band.Beneath.Canvas;
+                still.Save();
+                still.ClipRegion(band.Unpainted);
+                PaintWithin(still, band.Unpainted, items[..beneath], band);
+                still.Restore();
+            }
+
+            canvas.DrawImage(stillLayers.Image, 0, 0, SKSamplingOptions.Default, band.Copying);
+        }
+
+        PaintWithin(canvas, band.Region, items[beneath..], band);
+        canvas.Restore();
+    }
+
     /// <summary>Paints the items that touch a region, each once, into a canvas already clipped to it.</summary>
-    internal void PaintWithin(SKCanvas canvas, SKRegion region, ReadOnlySpan<DrawItem> items)
+    private static void PaintWithin(SKCanvas canvas, SKRegion region, ReadOnlySpan<DrawItem> items, Band band)
     {
         var bounds = region.Bounds;
         foreach (ref readonly var item in items)
         {
             if (SKRectI.Intersect(bounds, item.Bounds) is { Width: > 0, Height: > 0 } part && region.Intersects(item.Bounds))
             {
-                Paint(canvas, item, part);
+                Paint(canvas, item, part, band.Plain, band.Soft);
             }
         }
     }
 
-    private void Paint(SKCanvas canvas, in DrawItem item, SKRectI part)
+    private static void Paint(SKCanvas canvas, in DrawItem item, SKRectI part, SKPaint plain, SKPaint soft)
     {
         var place = item.Place;
         canvas.Save();

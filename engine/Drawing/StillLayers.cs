@@ -17,14 +17,12 @@ internal sealed class StillLayers : IDisposable
     // Beneath that, a copy of the raster would replace no more than the copy of the bottom item: a flung list, for one.
     private const int LeastItems = 3;
 
-    private readonly SKPaint copying = new() { BlendMode = SKBlendMode.Src };
     private readonly SKRegion unpainted = new();
 
     // How many items at the bottom stood still in each of the last frames.
     private readonly int[] recent = new int[FramesToSettle];
     private Viewport viewport;
     private SKBitmap? pixels;
-    private SKCanvas? canvas;
     private SKImage? image;
     private bool[] painted = [];
     private int columns;
@@ -66,11 +64,19 @@ internal sealed class StillLayers : IDisposable
         }
     }
 
-    /// <summary>Paints what lies beneath into the damage, from the raster, on a screen already clipped to it.</summary>
-    /// <param name="damage">The boxes of the damage grid.</param>
-    public void Paint(SKCanvas screen, ReadOnlySpan<DrawItem> items, List<SKRectI> damage, Renderer renderer)
+    /// <summary>The raster, while it is held.</summary>
+    public SKPixmap? Pixels { get; private set; }
+
+    /// <summary>The raster's pixels as an image to copy from.</summary>
+    public SKImage? Image => image;
+
+    /// <summary>
+    /// Makes the raster ready for a frame's damage: it is allocated once something moves over the items it stands for, as
+    /// a screen that stands still holds no copy.
+    /// </summary>
+    /// <returns>The part of the damage that the raster doesn't hold yet, for the caller to composite into it.</returns>
+    public SKRegion Prepare(List<SKRectI> damage)
     {
-        // Only once something moves over them: a screen that stands still holds no copy.
         pixels ??= Allocate();
         unpainted.SetEmpty();
         foreach (var box in damage)
@@ -81,31 +87,22 @@ internal sealed class StillLayers : IDisposable
             }
         }
 
-        if (!unpainted.IsEmpty)
-        {
-            canvas!.Save();
-            canvas.ClipRegion(unpainted);
-            renderer.PaintWithin(canvas, unpainted, items[..Beneath]);
-            canvas.Restore();
-        }
-
-        screen.DrawImage(image, 0, 0, SKSamplingOptions.Default, copying);
+        return unpainted;
     }
 
     /// <summary>Lets go of the raster, as when the pictures that aren't seen are let go.</summary>
     public void Release()
     {
         image?.Dispose();
-        canvas?.Dispose();
+        Pixels?.Dispose();
         pixels?.Dispose();
-        (image, canvas, pixels) = (null, null, null);
+        (image, Pixels, pixels) = (null, null, null);
         Beneath = 0;
     }
 
     public void Dispose()
     {
         Release();
-        copying.Dispose();
         unpainted.Dispose();
     }
 
@@ -162,7 +159,7 @@ internal sealed class StillLayers : IDisposable
     {
         var info = new SKImageInfo(viewport.Width, viewport.Height, Renderer.PixelFormat, SKAlphaType.Premul);
         var pixels = new SKBitmap(info);
-        canvas = new SKCanvas(pixels);
+        Pixels = pixels.PeekPixels();
 
         // It shares the pixels, which change only where nothing has been copied from them yet. Every pixel is opaque, as the
         // bottom item is, and saying so lets the copy skip blending.

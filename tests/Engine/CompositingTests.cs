@@ -133,6 +133,40 @@ public sealed class CompositingTests
     }
 
     [Fact]
+    public void ALargeChangeIsPaintedInBandsThatTogetherLookAsIfPaintedWhole()
+    {
+        using var engine = new BareEngine();
+        var page = engine.Show("""
+            <block box="100,100,600,700" hue="coral"><label box="0,0,600,300" style="button" text="12" /></block>
+            <block box="200,1100,700,600" hue="lime" />
+            """);
+
+        // Smoothed edges that a band's edge would cut: turning plates of several sizes.
+        var turning = Enumerable.Range(0, 4).Select(index => page.Add(new Loader
+        {
+            Picture = new PlatePicture(SKColors.Gold, Radius: 8),
+            Size = new(90 + (index * 160), 40 + (index * 70)),
+        })).ToList();
+        using var screen = new Screen(engine.Runtime);
+        var banded = 0;
+        for (var frame = 0; frame < 24; frame++)
+        {
+            page.Alpha = 0.4f + (frame % 7 / 10f);
+            foreach (var (plate, index) in turning.Select((plate, index) => (plate, index)))
+            {
+                plate.Position = new Vector2(60 + (index * 230) + (frame * 3.3f), 150 + (index * 390) + (frame * 17.7f));
+                plate.Rotation = (frame * 11) + (index * 23);
+            }
+
+            screen.Draw();
+            banded += screen.Renderer.BandsOfTheLastFrame > 1 ? 1 : 0;
+            Assert.Equal(0, Difference(engine, screen));
+        }
+
+        Assert.True(banded > 12, $"{banded} frames were painted in bands");
+    }
+
+    [Fact]
     public void AWindowTooLargeForTheMemoryOfPicturesPaintsBeneathAPopupItemByItem()
     {
         using var engine = new BareEngine();

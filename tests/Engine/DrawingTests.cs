@@ -16,7 +16,7 @@ public sealed class DrawingTests
         var viewport = new Viewport(700, 900);
         using var renderer = new Renderer(engine.Runtime);
         using var surface = new SKBitmap(viewport.Width, viewport.Height, Renderer.PixelFormat, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(surface);
+        using var target = surface.PeekPixels();
         var random = new Random(3);
 
         for (var frame = 0; frame < 60; frame++)
@@ -25,12 +25,12 @@ public sealed class DrawingTests
             widget.Position = new Vector2(random.Next(-200, 1000), random.Next(-200, 1900));
             widget.Alpha = random.Next(1, 5) / 4f;
             widget.Visible = random.Next(5) > 0;
-            renderer.Draw(canvas, viewport);
+            renderer.Draw(target);
         }
 
         using var whole = engine.Screenshot(viewport.Width, viewport.Height);
         Assert.True(whole.Bytes.AsSpan().SequenceEqual(surface.Bytes));
-        Assert.Empty(renderer.Draw(canvas, viewport));
+        Assert.Empty(renderer.Draw(target));
     }
 
     [Theory]

@@ -8,7 +8,7 @@ internal sealed class Screen(Runtime runtime, Vector2? size = null) : IDisposabl
     public static readonly Viewport Half = new(540, 960);
 
     private readonly Viewport viewport = size is { } pixels ? new((int)pixels.X, (int)pixels.Y) : Half;
-    private SKCanvas? canvas;
+    private SKPixmap? target;
 
     public Viewport Viewport => viewport;
 
@@ -18,17 +18,17 @@ internal sealed class Screen(Runtime runtime, Vector2? size = null) : IDisposabl
 
     public void Draw(int frames = 1)
     {
-        canvas ??= new SKCanvas(Pixels);
+        target ??= Pixels.PeekPixels();
         for (var frame = 0; frame < frames; frame++)
         {
             runtime.Step(1 / 60f);
-            Renderer.Draw(canvas, viewport);
+            Renderer.Draw(target);
         }
     }
 
     public void Dispose()
     {
-        canvas?.Dispose();
+        target?.Dispose();
         Pixels.Dispose();
         Renderer.Dispose();
     }

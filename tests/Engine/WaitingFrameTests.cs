@@ -127,12 +127,12 @@ public sealed class WaitingFrameTests
     private sealed class FrameByFrame : IDisposable
     {
         private readonly Runtime runtime;
-        private readonly SKCanvas canvas;
+        private readonly SKPixmap target;
 
         public FrameByFrame(Runtime runtime)
         {
             (this.runtime, Renderer) = (runtime, new Renderer(runtime));
-            canvas = new SKCanvas(Pixels);
+            target = Pixels.PeekPixels();
         }
 
         public Renderer Renderer { get; }
@@ -144,7 +144,7 @@ public sealed class WaitingFrameTests
         public IReadOnlyList<SKRectI> Draw()
         {
             runtime.Step(1 / 60f);
-            var painted = Renderer.Draw(canvas, Full);
+            var painted = Renderer.Draw(target);
             if (painted.Count > 0)
             {
                 Shown.Add(Pixels.Bytes);
@@ -155,7 +155,7 @@ public sealed class WaitingFrameTests
 
         public void Dispose()
         {
-            canvas.Dispose();
+            target.Dispose();
             Pixels.Dispose();
             Renderer.Dispose();
         }

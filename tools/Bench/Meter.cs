@@ -29,7 +29,14 @@ public sealed class Meter : IDisposable
     private static readonly Viewport Full = new((int)Stage.DesignWidth, (int)Stage.DesignHeight);
     private static readonly SKImageInfo Pixels = new(Full.Width, Full.Height, Renderer.PixelFormat, SKAlphaType.Premul);
 
-    private readonly SKSurface surface = SKSurface.Create(Pixels);
+    private readonly SKSurface surface;
+    private readonly SKPixmap pixels;
+
+    public Meter()
+    {
+        surface = SKSurface.Create(Pixels);
+        pixels = surface.PeekPixels();
+    }
 
     public List<FrameFigures> Frames { get; } = [];
 
@@ -128,9 +135,13 @@ public sealed class Meter : IDisposable
         return Percentile(times, 50);
     }
 
-    public void Draw(HeadlessApp app) => app.Renderer.Draw(surface.Canvas, Full);
+    public void Draw(HeadlessApp app) => app.Renderer.Draw(pixels);
 
-    public void Dispose() => surface.Dispose();
+    public void Dispose()
+    {
+        pixels.Dispose();
+        surface.Dispose();
+    }
 
     private static T Percentile<T>(T[] values, int percent) => values.Order().ElementAt(values.Length * percent / 100);
 }

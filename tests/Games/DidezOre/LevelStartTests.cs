@@ -17,8 +17,8 @@ public sealed class LevelStartTests
         app.OpenLevel(GlobalConfig.GameStr.DidezOre, level - 1);
         var viewport = new Viewport(540, 960);
         using var screen = new SKBitmap(viewport.Width, viewport.Height, Renderer.PixelFormat, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(screen);
-        app.Stepped += () => app.Renderer.Draw(canvas, viewport);
+        using var target = screen.PeekPixels();
+        app.Stepped += () => app.Renderer.Draw(target);
 
         new DidezOrePlayer(app).Win();
         app.Tap("btnNextLevel");
@@ -27,7 +27,7 @@ public sealed class LevelStartTests
         // The painters take a few pictures at a time, and each frame hands them the next that have settled.
         while (app.Renderer.FinishPainting())
         {
-            app.Renderer.Draw(canvas, viewport);
+            app.Renderer.Draw(target);
         }
 
         Assert.Equal($"Level {level}", app.TextOf("DidezOreGamePlay.levelLabel"));

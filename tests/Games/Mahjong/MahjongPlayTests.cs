@@ -216,11 +216,11 @@ public sealed class MahjongPlayTests
         var root = Open(app, 1).Controller.Object.Child("Root");
         var viewport = new Viewport(540, 960);
         using var surface = new SKBitmap(viewport.Width, viewport.Height, Renderer.PixelFormat, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(surface);
+        using var target = surface.PeekPixels();
         for (var frame = 0; frame < 60; frame++)
         {
             root.Scale *= frame < 10 ? 0.97f : 1;
-            app.Renderer.Draw(canvas, viewport);
+            app.Renderer.Draw(target);
         }
 
         using var sharp = app.Renderer.Snapshot(viewport);

@@ -1,0 +1,305 @@
+using System.Runtime.ExceptionServices;
+using SkiaSharp;
+
+namespace Velmor.Engine;
+
+/// <summary>
+/// Paints a frame's large damage in horizontal bands at once, on the game's thread and a few threads of its own. A picture
+/// scaled or faded with smoothing, such as a window that grows in or a board that flashes, costs about 6 ns a pixel on one
+/// core, so a popup that opens over the whole screen would otherwise take a frame of its own. Each band is clipped to its
+/// rows and every pixel is painted by the operations it would be painted by in one pass.
+/// </summary>
+/// <remarks>
+/// Where a clip cuts across the smoothed edge of a turned picture or a line, the edge is cut geometrically and its coverage
+/// moves by a few levels, so no band's edge runs through one: what is painted is the same whatever the bands.
+/// </remarks>
+internal sealed class Bands : IDisposable
+{
+    // Beneath this much damage, waking the other threads costs more than it saves.
+    private const long LeastPixelsToShare = 192 * 1024;
+
+    // No band gets less than this, so that a frame of medium damage wakes only as many threads as pay.
+    private const long LeastPixelsABand = 96 * 1024;
+
+    private readonly Band[] bands;
+    private readonly Thread?[] threads;
+    private readonly ManualResetEventSlim[] go;
+    private readonly CountdownEvent done = new(1);
+    private readonly SKRegion strip = new();
+    private int[] rowPixels = [];
+
+    // For each boundary between two rows of the damage grid, whether a band may end there.
+    private bool[] cuttable = [];
+    private Action<Band>? work;
+    private ExceptionDispatchInfo? fault;
+    private volatile bool stopping;
+
+    public Bands()
+        : this(Math.Clamp(Environment.ProcessorCount / 2, 1, 6))
+    {
+    }
+
+    public Bands(int most)
+    {
+        bands = new Band[most];
+        for (var i = 0; i < most; i++)
+        {
+            bands[i] = new Band();
+        }
+
+        threads = new Thread?[most];
+        go = [.. Enumerable.Range(0, most).Select(_ => new ManualResetEventSlim(false, spinCount: 200))];
+    }
+
+    /// <summary>
+    /// Splits the damage into bands of about equal area and runs <paramref name="paint"/> for each, returning once all
+    /// are painted. Each band's <see cref="Band.Region"/> holds its part of the damage and its canvases paint into the pixels.
+    /// </summary>
+    /// <param name="damage">Boxes aligned to the damage grid's rows, as <see cref="DamageGrid.Compare"/> returns them.</param>
+    /// <param name="beneath">The raster of the items that stand still beneath the rest, when one is used.</param>
+    /// <param name="unpainted">The part of the damage that this raster doesn't hold yet.</param>
+    /// <returns>How many bands it was painted in.</returns>
+    /// <param name="items">What the frame paints, so that no band's edge runs through a smoothed edge.</param>
+    public int Paint(
+        SKPixmap target,
+        SKRegion damaged,
+        List<SKRectI> damage,
+        ReadOnlySpan<DrawItem> items,
+        SKPixmap? beneath,
+        SKRegion? unpainted,
+        Action<Band> paint)
+    {
+        var count = Split(target, damage, damaged, items);
+        for (var i = 0; i < count; i++)
+        {
+            var band = bands[i];
+            band.Target.Follow(target);
+            strip.SetRect(band.Rows);
+            band.Region.SetRegion(damaged);
+            band.Region.Op(strip, SKRegionOperation.Intersect);
+            if (beneath is not null && unpainted is not null)
+            {
+                band.Beneath.Follow(beneath);
+                band.Unpainted.SetRegion(unpainted);
+                band.Unpainted.Op(strip, SKRegionOperation.Intersect);
+            }
+        }
+
+        if (count == 1)
+        {
+            paint(bands[0]);
+            return 1;
+        }
+
+        work = paint;
+        fault = null;
+        done.Reset(count - 1);
+        for (var i = 1; i < count; i++)
+        {
+            threads[i] ??= Start(i);
+            go[i].Set();
+        }
+
+        try
+        {
+            paint(bands[0]);
+        }
+        finally
+        {
+            done.Wait();
+            work = null;
+        }
+
+        fault?.Throw();
+        return count;
+    }
+
+    public void Dispose()
+    {
+        stopping = true;
+        for (var i = 0; i < threads.Length; i++)
+        {
+            go[i].Set();
+            threads[i]?.Join();
+            go[i].Dispose();
+            bands[i].Dispose();
+        }
+
+        done.Dispose();
+        strip.Dispose();
+    }
+
+    /// <returns>How many bands of rows the damage was split into.</returns>
+    private int Split(SKPixmap target, List<SKRectI> damage, SKRegion damaged, ReadOnlySpan<DrawItem> items)
+    {
+        var rows = (target.Height + DamageGrid.Side - 1) / DamageGrid.Side;
+        if (rowPixels.Length < rows)
+        {
+            rowPixels = new int[rows];
+            cuttable = new bool[rows];
+        }
+
+        Array.Clear(rowPixels);
+        long total = 0;
+        foreach (var box in damage)
+        {
+            var area = box.Width * Math.Min(box.Height, DamageGrid.Side);
+            for (var row = box.Top / DamageGrid.Side; row <= (box.Bottom - 1) / DamageGrid.Side; row++)
+            {
+                rowPixels[row] += area;
+            }
+
+            total += (long)box.Width * box.Height;
+        }
+
+        var count = total < LeastPixelsToShare ? 1 : (int)Math.Clamp(total / LeastPixelsABand, 1, bands.Length);
+        var window = new SKRectI(0, 0, target.Width, target.Height);
+        if (count == 1)
+        {
+            bands[0].Rows = window;
+            return 1;
+        }
+
+        MarkCuttable(rows, damaged, items);
+
+        // Each band ends at the first row by which its share of the damage is reached, or the first after it at which a
+        // band may end.
+        var made = 0;
+        var top = 0;
+        long sum = 0;
+        for (var row = 0; row < rows - 1 && made < count - 1; row++)
+        {
+            sum += rowPixels[row];
+            if (sum * count >= total * (made + 1) && cuttable[row])
+            {
+                var bottom = Math.Min((row + 1) * DamageGrid.Side, target.Height);
+                bands[made++].Rows = window with { Top = top, Bottom = bottom };
+                top = bottom;
+            }
+        }
+
+        if (top < target.Height)
+        {
+            bands[made++].Rows = window with { Top = top };
+        }
+
+        return made;
+    }
+
+    /// <summary>Marks the boundaries beneath each row of the grid that no smoothed edge in the damage crosses.</summary>
+    private void MarkCuttable(int rows, SKRegion damaged, ReadOnlySpan<DrawItem> items)
+    {
+        Array.Fill(cuttable, true, 0, rows);
+        foreach (ref readonly var item in items)
+        {
+            var isCutGeometrically = item.Kind == DrawKind.Line ||
+                (item.Kind == DrawKind.Transformed && (item.Place.M12 != 0 || item.Place.M21 != 0));
+            if (isCutGeometrically && damaged.Intersects(item.Bounds))
+            {
+                // The boundary beneath row r lies at (r + 1) * Side.
+                var first = Math.Max(0, item.Bounds.Top / DamageGrid.Side);
+                var last = Math.Min(rows - 1, (item.Bounds.Bottom - 1) / DamageGrid.Side) - 1;
+                for (var row = first; row <= last; row++)
+                {
+                    cuttable[row] = false;
+                }
+            }
+        }
+    }
+
+    private Thread Start(int index)
+    {
+        var thread = new Thread(() => Serve(index))
+        {
+            IsBackground = true,
+            Name = "Painter " + index,
+        };
+        thread.Start();
+        return thread;
+    }
+
+    private void Serve(int index)
+    {
+        while (true)
+        {
+            go[index].Wait();
+            go[index].Reset();
+            if (stopping)
+            {
+                return;
+            }
+
+            try
+            {
+                work!(bands[index]);
+            }
+            catch (Exception exception)
+            {
+                fault = ExceptionDispatchInfo.Capture(exception);
+            }
+            finally
+            {
+                done.Signal();
+            }
+        }
+    }
+}
+
+/// <summary>What one band of rows paints with: its part of the damage, canvases over the pixels and paints of its own.</summary>
+internal sealed class Band : IDisposable
+{
+    public SKRectI Rows { get; set; }
+
+    public SKRegion Region { get; } = new();
+
+    /// <summary>Over the frame's pixels.</summary>
+    public PixelsCanvas Target { get; } = new();
+
+    /// <summary>Over the raster of the items that stand still beneath the rest.</summary>
+    public PixelsCanvas Beneath { get; } = new();
+
+    public SKRegion Unpainted { get; } = new();
+
+    public SKPaint Plain { get; } = new();
+
+    public SKPaint Soft { get; } = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
+
+    // Every pixel of the raster beneath is opaque, so a copy of it need not blend.
+    public SKPaint Copying { get; } = new() { BlendMode = SKBlendMode.Src };
+
+    public void Dispose()
+    {
+        Region.Dispose();
+        Target.Dispose();
+        Beneath.Dispose();
+        Unpainted.Dispose();
+        Plain.Dispose();
+        Soft.Dispose();
+        Copying.Dispose();
+    }
+}
+
+/// <summary>A canvas over pixels that someone else owns, made again only when they move.</summary>
+internal sealed class PixelsCanvas : IDisposable
+{
+    private SKSurface? surface;
+    private nint address;
+    private SKImageInfo info;
+    private int rowBytes;
+
+    public SKCanvas Canvas => surface!.Canvas;
+
+    public void Follow(SKPixmap pixels)
+    {
+        if (surface is not null && pixels.GetPixels() == address && pixels.RowBytes == rowBytes && pixels.Info == info)
+        {
+            return;
+        }
+
+        surface?.Dispose();
+        (address, rowBytes, info) = (pixels.GetPixels(), pixels.RowBytes, pixels.Info);
+        surface = SKSurface.Create(pixels);
+    }
+
+    public void Dispose() => surface?.Dispose();
+}
