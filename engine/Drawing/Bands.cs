@@ -10,8 +10,10 @@ namespace Velmor.Engine;
 /// rows and every pixel is painted by the operations it would be painted by in one pass.
 /// </summary>
 /// <remarks>
-/// Where a clip cuts across the smoothed edge of a turned picture or a line, the edge is cut geometrically and its coverage
-/// moves by a few levels, so no band's edge runs through one: what is painted is the same whatever the bands.
+/// Where a clip cuts across the smoothed edge of a turned picture, the edge is cut geometrically and its coverage moves by
+/// a few levels. So no band's edge runs through a turned picture that stood still since the last frame: what stays on the
+/// screen is the same whatever the bands. One that moves, such as falling confetti, is painted anew in the next frame, and
+/// once it stands still its turned copy takes its place (see <see cref="TurnedCopies"/>). A line is cut exactly.
 /// </remarks>
 internal sealed class Bands : IDisposable
 {
@@ -30,6 +32,10 @@ internal sealed class Bands : IDisposable
 
     // For each boundary between two rows of the damage grid, whether a band may end there.
     private bool[] cuttable = [];
+
+    // The turned items of the last frame painted and of this one.
+    private HashSet<int> turnedBefore = [];
+    private HashSet<int> turnedNow = [];
     private Action<Band>? work;
     private ExceptionDispatchInfo? fault;
     private volatile bool stopping;
@@ -60,6 +66,7 @@ internal sealed class Bands : IDisposable
     /// <param name="unpainted">The part of the damage that this raster doesn't hold yet.</param>
     /// <returns>How many bands it was painted in.</returns>
     /// <param name="items">What the frame paints, so that no band's edge runs through a smoothed edge.</param>
+    /// <param name="isStill">Whether the frame is a still picture, in which every turned item counts as standing still.</param>
     public int Paint(
         SKPixmap target,
         SKRegion damaged,
@@ -67,9 +74,11 @@ internal sealed class Bands : IDisposable
         ReadOnlySpan<DrawItem> items,
         SKPixmap? beneath,
         SKRegion? unpainted,
+        bool isStill,
         Action<Band> paint)
     {
-        var count = Split(target, damage, damaged, items);
+        var count = Split(target, damage, damaged, items, isStill);
+        (turnedBefore, turnedNow) = (turnedNow, turnedBefore);
         for (var i = 0; i < count; i++)
         {
             var band = bands[i];
@@ -130,7 +139,7 @@ internal sealed class Bands : IDisposable
     }
 
     /// <returns>How many bands of rows the damage was split into.</returns>
-    private int Split(SKPixmap target, List<SKRectI> damage, SKRegion damaged, ReadOnlySpan<DrawItem> items)
+    private int Split(SKPixmap target, List<SKRectI> damage, SKRegion damaged, ReadOnlySpan<DrawItem> items, bool isStill)
     {
         var rows = (target.Height + DamageGrid.Side - 1) / DamageGrid.Side;
         if (rowPixels.Length < rows)
@@ -154,13 +163,12 @@ internal sealed class Bands : IDisposable
 
         var count = total < LeastPixelsToShare ? 1 : (int)Math.Clamp(total / LeastPixelsABand, 1, bands.Length);
         var window = new SKRectI(0, 0, target.Width, target.Height);
+        MarkCuttable(rows, damaged, items, isStill);
         if (count == 1)
         {
             bands[0].Rows = window;
             return 1;
         }
-
-        MarkCuttable(rows, damaged, items);
 
         // Each band ends at the first row by which its share of the damage is reached, or the first after it at which a
         // band may end.
@@ -186,15 +194,24 @@ internal sealed class Bands : IDisposable
         return made;
     }
 
-    /// <summary>Marks the boundaries beneath each row of the grid that no smoothed edge in the damage crosses.</summary>
-    private void MarkCuttable(int rows, SKRegion damaged, ReadOnlySpan<DrawItem> items)
+    /// <summary>
+    /// Marks the boundaries beneath each row of the grid that no turned item in the damage crosses that stood still, and
+    /// remembers the turned items of this frame.
+    /// </summary>
+    private void MarkCuttable(int rows, SKRegion damaged, ReadOnlySpan<DrawItem> items, bool isStill)
     {
         Array.Fill(cuttable, true, 0, rows);
+        turnedNow.Clear();
         foreach (ref readonly var item in items)
         {
-            var isCutGeometrically = item.Kind == DrawKind.Line ||
-                (item.Kind == DrawKind.Transformed && (item.Place.M12 != 0 || item.Place.M21 != 0));
-            if (isCutGeometrically && damaged.Intersects(item.Bounds))
+            if (item.Kind != DrawKind.Transformed || item.Place is { M12: 0, M21: 0 })
+            {
+                continue;
+            }
+
+            var fingerprint = item.Fingerprint;
+            turnedNow.Add(fingerprint);
+            if ((isStill || turnedBefore.Contains(fingerprint)) && damaged.Intersects(item.Bounds))
             {
                 // The boundary beneath row r lies at (r + 1) * Side.
                 var first = Math.Max(0, item.Bounds.Top / DamageGrid.Side);

@@ -116,7 +116,7 @@ public sealed class Renderer : IDisposable
 
         var unpainted = beneath > 0 ? stillLayers.Prepare(damage) : null;
         var pixelsBeneath = unpainted is null ? null : stillLayers.Pixels;
-        BandsOfTheLastFrame = bands.Paint(target, damaged, damage, list.Items, pixelsBeneath, unpainted, paintBand);
+        BandsOfTheLastFrame = bands.Paint(target, damaged, damage, list.Items, pixelsBeneath, unpainted, isStill, paintBand);
         return damage;
     }
 

@@ -8,6 +8,9 @@ public sealed class CompositingTests
     private const int MostRounding = 2;
     private const int MostWhileMoving = 64;
 
+    // Where a band's edge cuts a turned picture that moves, a clip moves the coverage of its smoothed edge.
+    private const int MostAtACutEdge = 32;
+
     [Fact]
     public void WhatPassesOverATurnedPictureLeavesItAsIfDrawnTurned()
     {
@@ -85,10 +88,13 @@ public sealed class CompositingTests
             page["moved"].Position += frame == 15 ? new Vector2(7, 11) : Vector2.Zero;
             screen.Draw();
 
-            // A still picture makes the next frame paint everything, and most frames should paint only what changed.
+            // A still picture makes the next frame paint everything, and most frames should paint only what changed. Where
+            // a band's edge cuts the turning confetti, its smoothed edge may move by a few levels.
             if (frame % 5 == 4)
             {
-                Assert.Equal(0, Difference(engine, screen));
+                var around = SKRectI.Round(SKRect.Create((confetti.Position - new Vector2(30)) / 2, new SKSize(50, 50)));
+                Assert.Equal(0, Difference(engine, screen, except: around));
+                Assert.InRange(Difference(engine, screen), 0, MostAtACutEdge);
             }
         }
     }
@@ -141,29 +147,54 @@ public sealed class CompositingTests
             <block box="200,1100,700,600" hue="lime" />
             """);
 
-        // Smoothed edges that a band's edge would cut: turning plates of several sizes.
+        // Smoothed edges that a band's edge would cut: turning plates of several sizes, beneath a veil that fades.
         var turning = Enumerable.Range(0, 4).Select(index => page.Add(new Loader
         {
             Picture = new PlatePicture(SKColors.Gold, Radius: 8),
             Size = new(90 + (index * 160), 40 + (index * 70)),
         })).ToList();
+        var veil = page.Add(new Loader { Picture = new PlatePicture(SKColors.Navy), Size = Stage.DesignSize });
         using var screen = new Screen(engine.Runtime);
         var banded = 0;
-        for (var frame = 0; frame < 24; frame++)
+        for (var frame = 0; frame < 30; frame++)
         {
-            page.Alpha = 0.4f + (frame % 7 / 10f);
+            // The plates move and turn until they stand still, and then only the veil changes over them.
+            veil.Alpha = 0.1f + (frame % 7 / 10f);
             foreach (var (plate, index) in turning.Select((plate, index) => (plate, index)))
             {
-                plate.Position = new Vector2(60 + (index * 230) + (frame * 3.3f), 150 + (index * 390) + (frame * 17.7f));
-                plate.Rotation = (frame * 11) + (index * 23);
+                var moment = Math.Min(frame, 20);
+                plate.Position = new Vector2(60 + (index * 230) + (moment * 3.3f), 150 + (index * 390) + (moment * 17.7f));
+                plate.Rotation = (moment * 11) + (index * 23);
             }
 
+            screen.Draw();
+            banded += screen.Renderer.BandsOfTheLastFrame > 1 ? 1 : 0;
+            Assert.InRange(Difference(engine, screen), 0, frame <= 20 ? MostAtACutEdge : MostRounding);
+        }
+
+        Assert.True(banded > 25, $"{banded} frames were painted in bands");
+    }
+
+    [Fact]
+    public void ALineThatABandsEdgeCutsLooksAsIfPaintedWhole()
+    {
+        using var engine = new BareEngine();
+        var page = engine.Show("""<block box="100,100,600,700" hue="coral" />""");
+        var line = new SceneObject("Line").Add(new LineDrawer { Color = SKColors.Red, Width = 0.07f });
+        line.Points.AddRange([new(1.3f, -1.1f), new(2.9f, 1.7f)]);
+        new SceneObject("Camera") { Position = new(2, 0) }.Add(new Camera { HalfHeight = 4.8f });
+        var veil = page.Add(new Loader { Picture = new PlatePicture(SKColors.Navy), Size = Stage.DesignSize });
+        using var screen = new Screen(engine.Runtime);
+        var banded = 0;
+        for (var frame = 0; frame < 10; frame++)
+        {
+            veil.Alpha = 0.1f + (frame % 7 / 10f);
             screen.Draw();
             banded += screen.Renderer.BandsOfTheLastFrame > 1 ? 1 : 0;
             Assert.Equal(0, Difference(engine, screen));
         }
 
-        Assert.True(banded > 12, $"{banded} frames were painted in bands");
+        Assert.Equal(10, banded);
     }
 
     [Fact]
@@ -219,11 +250,15 @@ public sealed class CompositingTests
     }
 
     /// <summary>The largest difference in a channel between the surface and the stage drawn whole, with nothing kept.</summary>
-    private static int Difference(BareEngine engine, Screen screen)
+    /// <param name="except">Pixels left out of the comparison.</param>
+    private static int Difference(BareEngine engine, Screen screen, SKRectI except = default)
     {
         using var whole = engine.Screenshot(screen.Viewport.Width, screen.Viewport.Height);
         var (drawn, expected) = (screen.Pixels.Bytes, whole.Bytes);
-        return drawn.Zip(expected, (a, b) => Math.Abs(a - b)).Max();
+        var width = screen.Viewport.Width;
+        return drawn.Zip(expected, (a, b) => Math.Abs(a - b))
+            .Where((_, index) => !except.Contains(index / sizeof(uint) % width, index / sizeof(uint) / width))
+            .Max();
     }
 
     /// <summary>Small sharp dots of many colours, which show any shift of a fraction of a pixel.</summary>
