@@ -7,7 +7,9 @@ namespace Velmor.Engine;
 /// Paints a frame's large damage in horizontal bands at once, on the game's thread and a few threads of its own. A picture
 /// scaled or faded with smoothing, such as a window that grows in or a board that flashes, costs about 6 ns a pixel on one
 /// core, so a popup that opens over the whole screen would otherwise take a frame of its own. Each band is clipped to its
-/// rows and every pixel is painted by the operations it would be painted by in one pass.
+/// rows and every pixel is painted by the operations it would be painted by in one pass. There are a few bands for each
+/// thread, and each thread takes the next band left as it finishes one, so that a band that holds most of the cost, such as
+/// the rows where tiles fly in, doesn't leave the others waiting.
 /// </summary>
 /// <remarks>
 /// Where a clip cuts across the smoothed edge of a turned picture, the edge is cut geometrically and its coverage moves by
@@ -20,10 +22,14 @@ internal sealed class Bands : IDisposable
     // Beneath this much damage, waking the other threads costs more than it saves.
     private const long LeastPixelsToShare = 192 * 1024;
 
-    // No band gets less than this, so that a frame of medium damage wakes only as many threads as pay.
-    private const long LeastPixelsABand = 96 * 1024;
+    // No thread gets less than this, so that a frame of medium damage wakes only as many threads as pay.
+    private const long LeastPixelsAThread = 96 * 1024;
+
+    private const long LeastPixelsABand = 32 * 1024;
+    private const int BandsAThread = 3;
 
     private readonly Band[] bands;
+    private readonly Painter[] painters;
     private readonly Thread?[] threads;
     private readonly ManualResetEventSlim[] go;
     private readonly CountdownEvent done = new(1);
@@ -36,7 +42,9 @@ internal sealed class Bands : IDisposable
     // The turned items of the last frame painted and of this one.
     private HashSet<int> turnedBefore = [];
     private HashSet<int> turnedNow = [];
-    private Action<Band>? work;
+    private Action<Band, Painter>? work;
+    private int bandsThisFrame;
+    private int next;
     private ExceptionDispatchInfo? fault;
     private volatile bool stopping;
 
@@ -45,28 +53,26 @@ internal sealed class Bands : IDisposable
     {
     }
 
-    public Bands(int most)
+    /// <param name="threads">How many threads paint at most, the calling one among them.</param>
+    public Bands(int threads)
     {
-        bands = new Band[most];
-        for (var i = 0; i < most; i++)
-        {
-            bands[i] = new Band();
-        }
-
-        threads = new Thread?[most];
-        go = [.. Enumerable.Range(0, most).Select(_ => new ManualResetEventSlim(false, spinCount: 200))];
+        bands = [.. Enumerable.Range(0, threads * BandsAThread).Select(_ => new Band())];
+        painters = [.. Enumerable.Range(0, threads).Select(_ => new Painter())];
+        this.threads = new Thread?[threads];
+        go = [.. Enumerable.Range(0, threads).Select(_ => new ManualResetEventSlim(false, spinCount: 200))];
     }
 
     /// <summary>
     /// Splits the damage into bands of about equal area and runs <paramref name="paint"/> for each, returning once all
-    /// are painted. Each band's <see cref="Band.Region"/> holds its part of the damage and its canvases paint into the pixels.
+    /// are painted. Each band's <see cref="Band.Region"/> holds its part of the damage, and the painter's canvases paint into
+    /// the pixels.
     /// </summary>
     /// <param name="damage">Boxes aligned to the damage grid's rows, as <see cref="DamageGrid.Compare"/> returns them.</param>
     /// <param name="beneath">The raster of the items that stand still beneath the rest, when one is used.</param>
     /// <param name="unpainted">The part of the damage that this raster doesn't hold yet.</param>
-    /// <returns>How many bands it was painted in.</returns>
     /// <param name="items">What the frame paints, so that no band's edge runs through a smoothed edge.</param>
     /// <param name="isStill">Whether the frame is a still picture, in which every turned item counts as standing still.</param>
+    /// <returns>How many bands it was painted in.</returns>
     public int Paint(
         SKPixmap target,
         SKRegion damaged,
@@ -75,35 +81,39 @@ internal sealed class Bands : IDisposable
         SKPixmap? beneath,
         SKRegion? unpainted,
         bool isStill,
-        Action<Band> paint)
+        Action<Band, Painter> paint)
     {
-        var count = Split(target, damage, damaged, items, isStill);
+        var (made, helpers) = Split(target, damage, damaged, items, isStill);
         (turnedBefore, turnedNow) = (turnedNow, turnedBefore);
-        for (var i = 0; i < count; i++)
+        for (var i = 0; i < made; i++)
         {
             var band = bands[i];
-            band.Target.Follow(target);
             strip.SetRect(band.Rows);
             band.Region.SetRegion(damaged);
             band.Region.Op(strip, SKRegionOperation.Intersect);
-            if (beneath is not null && unpainted is not null)
+            if (unpainted is not null)
             {
-                band.Beneath.Follow(beneath);
                 band.Unpainted.SetRegion(unpainted);
                 band.Unpainted.Op(strip, SKRegionOperation.Intersect);
             }
         }
 
-        if (count == 1)
+        for (var i = 0; i <= helpers; i++)
         {
-            paint(bands[0]);
-            return 1;
+            painters[i].Target.Follow(target);
+            if (beneath is not null)
+            {
+                painters[i].Beneath.Follow(beneath);
+            }
         }
 
-        work = paint;
-        fault = null;
-        done.Reset(count - 1);
-        for (var i = 1; i < count; i++)
+        (work, bandsThisFrame, next, fault) = (paint, made, 0, null);
+        if (helpers > 0)
+        {
+            done.Reset(helpers);
+        }
+
+        for (var i = 1; i <= helpers; i++)
         {
             threads[i] ??= Start(i);
             go[i].Set();
@@ -111,16 +121,20 @@ internal sealed class Bands : IDisposable
 
         try
         {
-            paint(bands[0]);
+            TakeBands(painters[0]);
         }
         finally
         {
-            done.Wait();
+            if (helpers > 0)
+            {
+                done.Wait();
+            }
+
             work = null;
         }
 
         fault?.Throw();
-        return count;
+        return made;
     }
 
     public void Dispose()
@@ -131,15 +145,21 @@ internal sealed class Bands : IDisposable
             go[i].Set();
             threads[i]?.Join();
             go[i].Dispose();
-            bands[i].Dispose();
+            painters[i].Dispose();
+        }
+
+        foreach (var band in bands)
+        {
+            band.Dispose();
         }
 
         done.Dispose();
         strip.Dispose();
     }
 
-    /// <returns>How many bands of rows the damage was split into.</returns>
-    private int Split(SKPixmap target, List<SKRectI> damage, SKRegion damaged, ReadOnlySpan<DrawItem> items, bool isStill)
+    /// <returns>How many bands of rows the damage was split into, and how many threads help the calling one.</returns>
+    private (int Bands, int Helpers) Split(
+        SKPixmap target, List<SKRectI> damage, SKRegion damaged, ReadOnlySpan<DrawItem> items, bool isStill)
     {
         var rows = (target.Height + DamageGrid.Side - 1) / DamageGrid.Side;
         if (rowPixels.Length < rows)
@@ -161,13 +181,14 @@ internal sealed class Bands : IDisposable
             total += (long)box.Width * box.Height;
         }
 
-        var count = total < LeastPixelsToShare ? 1 : (int)Math.Clamp(total / LeastPixelsABand, 1, bands.Length);
+        var threadsUsed = total < LeastPixelsToShare ? 1 : (int)Math.Clamp(total / LeastPixelsAThread, 1, painters.Length);
+        var count = threadsUsed == 1 ? 1 : (int)Math.Clamp(total / LeastPixelsABand, 1, threadsUsed * BandsAThread);
         var window = new SKRectI(0, 0, target.Width, target.Height);
         MarkCuttable(rows, damaged, items, isStill);
         if (count == 1)
         {
             bands[0].Rows = window;
-            return 1;
+            return (1, 0);
         }
 
         // Each band ends at the first row by which its share of the damage is reached, or the first after it at which a
@@ -191,7 +212,7 @@ internal sealed class Bands : IDisposable
             bands[made++].Rows = window with { Top = top };
         }
 
-        return made;
+        return (made, Math.Min(threadsUsed, made) - 1);
     }
 
     /// <summary>
@@ -224,6 +245,15 @@ internal sealed class Bands : IDisposable
         }
     }
 
+    /// <summary>Paints one band after the other until none is left.</summary>
+    private void TakeBands(Painter painter)
+    {
+        for (var i = Interlocked.Increment(ref next) - 1; i < bandsThisFrame; i = Interlocked.Increment(ref next) - 1)
+        {
+            work!(bands[i], painter);
+        }
+    }
+
     private Thread Start(int index)
     {
         var thread = new Thread(() => Serve(index))
@@ -248,7 +278,7 @@ internal sealed class Bands : IDisposable
 
             try
             {
-                work!(bands[index]);
+                TakeBands(painters[index]);
             }
             catch (Exception exception)
             {
@@ -262,20 +292,30 @@ internal sealed class Bands : IDisposable
     }
 }
 
-/// <summary>What one band of rows paints with: its part of the damage, canvases over the pixels and paints of its own.</summary>
+/// <summary>One band of rows: its part of the damage, and of the raster beneath.</summary>
 internal sealed class Band : IDisposable
 {
     public SKRectI Rows { get; set; }
 
     public SKRegion Region { get; } = new();
 
+    public SKRegion Unpainted { get; } = new();
+
+    public void Dispose()
+    {
+        Region.Dispose();
+        Unpainted.Dispose();
+    }
+}
+
+/// <summary>What one thread paints with: canvases over the pixels and paints of its own.</summary>
+internal sealed class Painter : IDisposable
+{
     /// <summary>Over the frame's pixels.</summary>
     public PixelsCanvas Target { get; } = new();
 
     /// <summary>Over the raster of the items that stand still beneath the rest.</summary>
     public PixelsCanvas Beneath { get; } = new();
-
-    public SKRegion Unpainted { get; } = new();
 
     public SKPaint Plain { get; } = new();
 
@@ -286,10 +326,8 @@ internal sealed class Band : IDisposable
 
     public void Dispose()
     {
-        Region.Dispose();
         Target.Dispose();
         Beneath.Dispose();
-        Unpainted.Dispose();
         Plain.Dispose();
         Soft.Dispose();
         Copying.Dispose();

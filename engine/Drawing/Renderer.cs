@@ -17,7 +17,7 @@ public sealed class Renderer : IDisposable
     private readonly StillLayers stillLayers = new();
     private readonly Bands bands = new();
     private readonly SKRegion damaged = new();
-    private readonly Action<Band> paintBand;
+    private readonly Action<Band, Painter> paintBand;
     private DamageGrid? grid;
     private bool isStill;
 
@@ -54,7 +54,7 @@ public sealed class Renderer : IDisposable
     /// </summary>
     public bool CopiedTheLayersBeneath { get; private set; }
 
-    /// <summary>How many bands of rows, each on a thread of its own, the last frame was painted in.</summary>
+    /// <summary>How many bands of rows the last frame was painted in, by threads that take them in turn.</summary>
     public int BandsOfTheLastFrame { get; private set; }
 
     /// <summary>Brings the pixels up to date with the stage, as large as fits into them.</summary>
@@ -155,39 +155,39 @@ public sealed class Renderer : IDisposable
         new(place.M11, place.M21, place.M31, place.M12, place.M22, place.M32, 0, 0, 1);
 
     /// <summary>Paints one band's part of the damage; the bands of a frame run at once, each on its own pixels.</summary>
-    private void PaintBand(Band band)
+    private void PaintBand(Band band, Painter painter)
     {
         var items = list.Items;
-        var canvas = band.Target.Canvas;
+        var canvas = painter.Target.Canvas;
         canvas.Save();
         canvas.ClipRegion(band.Region);
         if (beneath > 0)
         {
             if (!band.Unpainted.IsEmpty)
             {
-                var still = band.Beneath.Canvas;
+                var still = painter.Beneath.Canvas;
                 still.Save();
                 still.ClipRegion(band.Unpainted);
-                PaintWithin(still, band.Unpainted, items[..beneath], band);
+                PaintWithin(still, band.Unpainted, items[..beneath], painter);
                 still.Restore();
             }
 
-            canvas.DrawImage(stillLayers.Image, 0, 0, SKSamplingOptions.Default, band.Copying);
+            canvas.DrawImage(stillLayers.Image, 0, 0, SKSamplingOptions.Default, painter.Copying);
         }
 
-        PaintWithin(canvas, band.Region, items[beneath..], band);
+        PaintWithin(canvas, band.Region, items[beneath..], painter);
         canvas.Restore();
     }
 
     /// <summary>Paints the items that touch a region, each once, into a canvas already clipped to it.</summary>
-    private static void PaintWithin(SKCanvas canvas, SKRegion region, ReadOnlySpan<DrawItem> items, Band band)
+    private static void PaintWithin(SKCanvas canvas, SKRegion region, ReadOnlySpan<DrawItem> items, Painter painter)
     {
         var bounds = region.Bounds;
         foreach (ref readonly var item in items)
         {
             if (SKRectI.Intersect(bounds, item.Bounds) is { Width: > 0, Height: > 0 } part && region.Intersects(item.Bounds))
             {
-                Paint(canvas, item, part, band.Plain, band.Soft);
+                Paint(canvas, item, part, painter.Plain, painter.Soft);
             }
         }
     }
