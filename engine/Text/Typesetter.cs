@@ -10,6 +10,10 @@ public sealed class Typesetter
     // Roughly, for a label of a few words.
     private const double SettingAndPaintingMs = 1;
 
+    // A paragraph is shaped over and over to fit its box and to even its lines, and a help text's first took 15 ms; so it is
+    // set elsewhere whenever the frame may go without it.
+    private const double SettingAParagraphMs = 3;
+
     private readonly Dictionary<(string, TextStyle, Vector2, string), TextPicture> recent = [];
     private readonly Dictionary<(string, TextStyle, Vector2, string), Task<TextPicture>> setting = [];
 
@@ -46,7 +50,8 @@ public sealed class Typesetter
             return picture;
         }
 
-        if (setting.TryGetValue(key, out var task) ? task.IsCompleted || !budget.MayWait : budget.Affords())
+        var estimate = style.Wraps ? SettingAParagraphMs : SettingAndPaintingMs;
+        if (setting.TryGetValue(key, out var task) ? task.IsCompleted || !budget.MayWait : budget.Affords(estimate))
         {
             var start = Stopwatch.GetTimestamp();
             try
@@ -70,7 +75,7 @@ public sealed class Typesetter
 
         task ??= setting[key] = Task.Factory.StartNew(
             () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter);
-        budget.Lack(SettingAndPaintingMs);
+        budget.Lack(estimate);
         return null;
     }
 
