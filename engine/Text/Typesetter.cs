@@ -19,6 +19,7 @@ public sealed class Typesetter
 
     // The shaper takes one text at a time anyway.
     private readonly TaskScheduler setter = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
+    private Task<TextPicture>? lastQueued;
 
     public TextPicture Set(string text, TextStyle style, Vector2 box, string language)
     {
@@ -51,7 +52,9 @@ public sealed class Typesetter
         }
 
         var estimate = style.Wraps ? SettingAParagraphMs : SettingAndPaintingMs;
-        if (setting.TryGetValue(key, out var task) ? task.IsCompleted || !budget.MayWait : budget.Affords(estimate))
+        // While the other thread sets texts, one set here would mostly wait for the shaper, which takes one text at a time.
+        var setsHere = (lastQueued is not { IsCompleted: false } || !budget.MayWait) && budget.Affords(estimate);
+        if (setting.TryGetValue(key, out var task) ? task.IsCompleted || !budget.MayWait : setsHere)
         {
             var start = Stopwatch.GetTimestamp();
             try
@@ -73,7 +76,7 @@ public sealed class Typesetter
             }
         }
 
-        task ??= setting[key] = Task.Factory.StartNew(
+        task ??= lastQueued = setting[key] = Task.Factory.StartNew(
             () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter);
         budget.Lack(estimate);
         return null;
