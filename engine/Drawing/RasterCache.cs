@@ -188,8 +188,9 @@ internal sealed class RasterCache : IDisposable
     /// Roughly what painting a raster of this size costs: at the picture's own pace once it has been painted slowly at any
     /// size, so that a detailed drawing that the screen would wait for in one long frame keeps the last frame instead.
     /// </summary>
+    /// <remarks>Until then, at the pace that the picture itself claims.</remarks>
     private double Estimate(Picture picture, Vector2 pixels) =>
-        pixels.X * pixels.Y * (slowPaces.TryGetValue(picture, out var pace) ? pace : 1 / PixelsPaintedPerMs);
+        pixels.X * pixels.Y * (slowPaces.TryGetValue(picture, out var pace) ? pace : picture.Intricacy / PixelsPaintedPerMs);
 
     private SKImage PaintTimed(in RasterLook look, Vector2 pixels, bool isOpaque)
     {

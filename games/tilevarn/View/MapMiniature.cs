@@ -19,6 +19,9 @@ internal sealed record MapMiniature(int Level, MiniatureLook Look) : Picture
 
     public override bool PaintsOnAnyThread => true;
 
+    // Each of its tiles is a block of its own, a hundred of them on a page's miniature; it took about 3 ms.
+    public override float Intricacy => 4;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var map = Look.MapOf(Level);
