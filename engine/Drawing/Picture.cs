@@ -17,6 +17,12 @@ public abstract record Picture
     /// </summary>
     public virtual bool PaintsOnAnyThread => false;
 
+    /// <summary>
+    /// How many times as long as plain shapes of its size it takes to paint, as far as it can tell before it has been
+    /// painted, so that a frame doesn't take on more than it can afford. Once painted, it is estimated by its measured pace.
+    /// </summary>
+    public virtual float Intricacy => 1;
+
     /// <summary>Paints into the box from the origin to <paramref name="size"/>.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 }

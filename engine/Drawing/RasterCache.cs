@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 
@@ -25,12 +26,19 @@ internal sealed class RasterCache : IDisposable
     private const double PixelsPaintedPerMs = 100_000;
     private const double LeastEstimateMs = 0.5;
 
+    // A picture that paints this much slower than plain shapes, such as a detailed drawing, is estimated by its own pace.
+    private const double SlowerThanPlain = 1.5;
+    private const int MostPacesKept = 500;
+
     // Outside these ratios a stretched raster looks blurred, and a shrunk one grainy.
     internal const float MostStretch = 1.25f;
     internal const float MostShrink = 2.2f;
 
     private readonly Dictionary<RasterLook, List<Raster>> byLook = [];
     private readonly HashSet<Picture> broken = [];
+
+    // Milliseconds a pixel, as measured where the picture was painted last; the painters write it, so it is shared.
+    private readonly ConcurrentDictionary<Picture, double> slowPaces = [];
     private readonly Dictionary<(RasterLook Look, Vector2 Pixels), Task<SKImage>> painting = [];
     private readonly TaskScheduler painters = new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 2, 1, 4)).ConcurrentScheduler;
@@ -176,8 +184,43 @@ internal sealed class RasterCache : IDisposable
 
     private static float Ratio(Vector2 wanted, Vector2 size) => MathF.Max(wanted.X / size.X, wanted.Y / size.Y);
 
-    /// <summary>Roughly what painting a raster of this size costs; a text or a detailed drawing costs more.</summary>
-    private static double Estimate(Vector2 pixels) => pixels.X * pixels.Y / PixelsPaintedPerMs;
+    /// <summary>
+    /// Roughly what painting a raster of this size costs: at the picture's own pace once it has been painted slowly at any
+    /// size, so that a detailed drawing that the screen would wait for in one long frame keeps the last frame instead.
+    /// </summary>
+    /// <remarks>Until then, at the pace that the picture itself claims.</remarks>
+    private double Estimate(Picture picture, Vector2 pixels) =>
+        pixels.X * pixels.Y * (slowPaces.TryGetValue(picture, out var pace) ? pace : picture.Intricacy / PixelsPaintedPerMs);
+
+    private SKImage PaintTimed(in RasterLook look, Vector2 pixels, bool isOpaque)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var image = Raster.Paint(look, pixels, isOpaque);
+        var area = pixels.X * pixels.Y;
+
+        // A small one's pace is mostly what any painting costs to begin with, and says little of a larger size.
+        if (area < PixelsPaintedPerMs)
+        {
+            return image;
+        }
+
+        var pace = Stopwatch.GetElapsedTime(start).TotalMilliseconds / area;
+        if (pace * PixelsPaintedPerMs <= SlowerThanPlain)
+        {
+            _ = slowPaces.TryRemove(look.Picture, out _);
+        }
+        else
+        {
+            if (slowPaces.Count >= MostPacesKept)
+            {
+                slowPaces.Clear();
+            }
+
+            slowPaces[look.Picture] = pace;
+        }
+
+        return image;
+    }
 
     /// <summary>The raster of the picture nearest in size, however far, to stand in for a moment while the picture moves.</summary>
     private Raster? Closest(in RasterLook look, Vector2 pixels) => byLook.TryGetValue(look, out var sizes)
@@ -232,7 +275,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         var key = (look, Raster.WholePixels(pixels));
-        var estimate = Math.Max(LeastEstimateMs, Estimate(key.Item2));
+        var estimate = Math.Max(LeastEstimateMs, Estimate(look.Picture, key.Item2));
         var standIn = isMoving && !SettlesAtOnce && look.Picture.PaintsOnAnyThread && !Budget.HasRoomFor(estimate)
             ? Closest(look, pixels)
             : null;
@@ -279,7 +322,7 @@ internal sealed class RasterCache : IDisposable
         var start = Stopwatch.GetTimestamp();
         try
         {
-            return Add(look, Raster.Paint(look, Raster.WholePixels(pixels), isOpaque));
+            return Add(look, PaintTimed(look, Raster.WholePixels(pixels), isOpaque));
         }
         catch (InvalidDataException fault)
         {
@@ -319,7 +362,7 @@ internal sealed class RasterCache : IDisposable
 
     /// <summary>Has the painters paint a raster for a later frame, whichever way it was asked for.</summary>
     private void StartPainting((RasterLook Look, Vector2 Pixels) key) => painting[key] = Task.Factory.StartNew(
-        () => Raster.Paint(key.Look, key.Pixels, isOpaque: false), CancellationToken.None, TaskCreationOptions.None, painters);
+        () => PaintTimed(key.Look, key.Pixels, isOpaque: false), CancellationToken.None, TaskCreationOptions.None, painters);
 
     private void AdoptPainted()
     {

@@ -10,11 +10,16 @@ public sealed class Typesetter
     // Roughly, for a label of a few words.
     private const double SettingAndPaintingMs = 1;
 
+    // A paragraph is shaped over and over to fit its box and to even its lines, and a help text's first took 15 ms; so it is
+    // set elsewhere whenever the frame may go without it.
+    private const double SettingAParagraphMs = 3;
+
     private readonly Dictionary<(string, TextStyle, Vector2, string), TextPicture> recent = [];
     private readonly Dictionary<(string, TextStyle, Vector2, string), Task<TextPicture>> setting = [];
 
     // The shaper takes one text at a time anyway.
     private readonly TaskScheduler setter = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
+    private Task<TextPicture>? lastQueued;
 
     public TextPicture Set(string text, TextStyle style, Vector2 box, string language)
     {
@@ -46,7 +51,10 @@ public sealed class Typesetter
             return picture;
         }
 
-        if (setting.TryGetValue(key, out var task) ? task.IsCompleted || !budget.MayWait : budget.Affords())
+        var estimate = style.Wraps ? SettingAParagraphMs : SettingAndPaintingMs;
+        // While the other thread sets texts, one set here would mostly wait for the shaper, which takes one text at a time.
+        var setsHere = (lastQueued is not { IsCompleted: false } || !budget.MayWait) && budget.Affords(estimate);
+        if (setting.TryGetValue(key, out var task) ? task.IsCompleted || !budget.MayWait : setsHere)
         {
             var start = Stopwatch.GetTimestamp();
             try
@@ -68,9 +76,9 @@ public sealed class Typesetter
             }
         }
 
-        task ??= setting[key] = Task.Factory.StartNew(
+        task ??= lastQueued = setting[key] = Task.Factory.StartNew(
             () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter);
-        budget.Lack(SettingAndPaintingMs);
+        budget.Lack(estimate);
         return null;
     }
 

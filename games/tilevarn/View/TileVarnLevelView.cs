@@ -8,6 +8,7 @@ public sealed class TileVarnLevelView : GameUIBase
     private const int PageLength = 6;
 
     private ListView list = null!;
+    private MiniatureLook miniatures = null!;
 
     private static LevelSystem Levels => GameLogic.Instance.Levels;
 
@@ -21,6 +22,7 @@ public sealed class TileVarnLevelView : GameUIBase
         OnClickWithChild("btnAdd", Hub.ShowStoreWin);
         Hub.FollowCoins(Root["coinLabel"]);
 
+        miniatures = new MiniatureLook(new ShippedFiles(Runtime.Current.Resources), Runtime.Current.Kit.Theme);
         list = Root.Child<ListView>("levelList");
         list.Recycle(RenderListItem);
         (list.OnItemClick, list.OnScroll) = (OnClickItem, RefreshPager);
@@ -34,7 +36,7 @@ public sealed class TileVarnLevelView : GameUIBase
         RefreshPager();
     }
 
-    private static void RenderListItem(int index, Component item)
+    private void RenderListItem(int index, Component item)
     {
         var level = index + 1;
         var grade = Levels.LoadGrade(level);
@@ -42,7 +44,7 @@ public sealed class TileVarnLevelView : GameUIBase
         item.Enabled = level <= Levels.CurLevel;
         item.Controller("status").Select(!item.Enabled);
         item.Controller("newest").Select(level == Levels.CurLevel);
-        item.Child<Loader>("icon").Picture = new MapMiniature(level);
+        item.Child<Loader>("icon").Picture = new MapMiniature(level, miniatures);
         item["timeLabel"].Text = TimeData.TimeConversion2(grade.PlayTime);
         for (var star = 1; star <= StarClock.GameTimeSteps.Length; star++)
         {
