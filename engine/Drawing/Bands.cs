@@ -161,7 +161,7 @@ internal sealed class Bands : IDisposable
     private (int Bands, int Helpers) Split(
         SKPixmap target, List<SKRectI> damage, SKRegion damaged, ReadOnlySpan<DrawItem> items, bool isStill)
     {
-        var rows = (target.Height + DamageGrid.Side - 1) / DamageGrid.Side;
+        var rows = DamageGrid.Across(target.Height);
         if (rowPixels.Length < rows)
         {
             rowPixels = new int[rows];

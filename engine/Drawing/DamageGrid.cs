@@ -10,12 +10,15 @@ internal sealed class DamageGrid(Viewport viewport)
 {
     public const int Side = 64;
 
-    private readonly int columns = (viewport.Width + Side - 1) / Side;
+    private readonly int columns = Across(viewport.Width);
     private readonly List<SKRectI> damage = [];
     private ulong[] now = Cells(viewport);
     private ulong[] before = Cells(viewport);
 
     public Viewport Viewport => viewport;
+
+    /// <summary>How many squares of the grid a row or a column of so many pixels spans.</summary>
+    public static int Across(int pixels) => (pixels + Side - 1) / Side;
 
     public List<SKRectI> Compare(ReadOnlySpan<DrawItem> items)
     {
@@ -49,7 +52,7 @@ internal sealed class DamageGrid(Viewport viewport)
     }
 
     private static ulong[] Cells(Viewport size) =>
-        new ulong[((size.Width + Side - 1) / Side) * ((size.Height + Side - 1) / Side)];
+        new ulong[Across(size.Width) * Across(size.Height)];
 
     private void Stamp(SKRectI bounds, uint fingerprint)
     {

@@ -164,8 +164,8 @@ internal sealed class StillLayers : IDisposable
         // It shares the pixels, which change only where nothing has been copied from them yet. Every pixel is opaque, as the
         // bottom item is, and saying so lets the copy skip blending.
         image = SKImage.FromPixels(new SKPixmap(info.WithAlphaType(SKAlphaType.Opaque), pixels.GetPixels(), pixels.RowBytes));
-        columns = (viewport.Width + DamageGrid.Side - 1) / DamageGrid.Side;
-        var rows = (viewport.Height + DamageGrid.Side - 1) / DamageGrid.Side;
+        columns = DamageGrid.Across(viewport.Width);
+        var rows = DamageGrid.Across(viewport.Height);
         painted = new bool[columns * rows];
         return pixels;
     }
