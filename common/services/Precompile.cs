@@ -85,13 +85,14 @@ public static class Precompile
     /// The libraries beneath come with the shared code for reference types that they use themselves; beyond what the game
     /// calls directly, only code of the game's own value types is compiled.
     /// </remarks>
-    private static bool HasValueTypeArguments(MethodBase method) =>
-        method.DeclaringType!.GetGenericArguments().Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
-            .Any(static type => type.IsValueType);
+    private static bool HasValueTypeArguments(MethodBase method) => TypeArguments(method).Any(static type => type.IsValueType);
 
     private static RuntimeTypeHandle[]? Instantiation(MethodBase method) =>
-        method.DeclaringType!.GetGenericArguments().Concat(method.IsGenericMethod ? method.GetGenericArguments() : [])
-            .Select(static type => type.TypeHandle).ToArray() is { Length: > 0 } handles ? handles : null;
+        TypeArguments(method).Select(static type => type.TypeHandle).ToArray() is { Length: > 0 } handles ? handles : null;
+
+    /// <summary>Those of its type, then its own.</summary>
+    private static IEnumerable<Type> TypeArguments(MethodBase method) =>
+        method.DeclaringType!.GetGenericArguments().Concat(method.IsGenericMethod ? method.GetGenericArguments() : []);
 
     private static IEnumerable<Type> TypesOf(Assembly assembly)
     {
