@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Velmor.Desktop;
 
 /// <summary>Hands memory back to the system, which neither the collector nor the C library does while there is plenty.</summary>
-internal sealed partial class MemoryKeeper
+/// <remarks>The benchmark's process makes one too, so that it keeps its memory as the executable does.</remarks>
+public sealed partial class MemoryKeeper
 {
     private const int MmapThreshold = -3;
     private const int ArenaMax = -8;

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Spectre.Console;
+using Velmor.Desktop;
 
 namespace Velmor.Tools.Bench;
 
@@ -18,11 +19,18 @@ public sealed class BenchCommand : IDevCommand
         command.SetAction(parsed =>
         {
             bool IsChosen(string name) => parsed.GetValue(only) is not { Length: > 0 } names || names.Contains(name);
+
+            // As the executable does: otherwise the C library keeps what each app freed, most of it on heaps of the app's
+            // painting threads, and the process's resident size would tell of that rather than of what the apps hold.
+            var memory = new MemoryKeeper();
             using var meter = new Meter();
             var floor = meter.MeasureFloor();
             foreach (var scenario in scenarios.Where(scenario => IsChosen(scenario.Name)))
             {
                 scenario.Run(meter);
+
+                // Between two games the window stands still on the main page, and so tidies.
+                memory.Tidy();
             }
 
             Print(meter, floor);
