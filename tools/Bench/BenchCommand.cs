@@ -20,9 +20,11 @@ public sealed class BenchCommand : IDevCommand
         {
             bool IsChosen(string name) => parsed.GetValue(only) is not { Length: > 0 } names || names.Contains(name);
 
-            // As the executable does: otherwise the C library keeps what each app freed, most of it on heaps of the app's
-            // painting threads, and the process's resident size would tell of that rather than of what the apps hold.
-            var memory = new MemoryKeeper();
+            // Each app frees its rasters when it is disposed, and the C library would keep all it freed on its heaps, most on
+            // those of the app's painting threads; the process's resident size would tell of that rather than of what the
+            // apps hold. The executable's options of the library would keep less, but map every large raster afresh, and
+            // the moments were slower with them here, so the process only tidies.
+            var memory = new MemoryKeeper(setsOptions: false);
             using var meter = new Meter();
             var floor = meter.MeasureFloor();
             foreach (var scenario in scenarios.Where(scenario => IsChosen(scenario.Name)))
