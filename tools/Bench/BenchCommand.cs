@@ -23,7 +23,7 @@ public sealed class BenchCommand : IDevCommand
             // Each app frees its rasters when it is disposed, and the C library would keep all it freed on its heaps, most on
             // those of the app's painting threads; the process's resident size would tell of that rather than of what the
             // apps hold. The executable's options of the library would keep less, but map every large raster afresh, and
-            // the moments were slower with them here, so the process only tidies.
+            // the moments looked slower with them here, so the process only tidies.
             var memory = new MemoryKeeper(setsOptions: false);
             using var meter = new Meter();
             var floor = meter.MeasureFloor();
