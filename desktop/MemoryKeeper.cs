@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Velmor.Desktop;
 
 /// <summary>Hands memory back to the system, which neither the collector nor the C library does while there is plenty.</summary>
-internal sealed partial class MemoryKeeper
+public sealed partial class MemoryKeeper
 {
     private const int MmapThreshold = -3;
     private const int ArenaMax = -8;
@@ -14,8 +14,17 @@ internal sealed partial class MemoryKeeper
     private long allocatedAtLastCollection;
 
     public MemoryKeeper()
+        : this(setsOptions: true)
     {
-        if (hasGnuLibc)
+    }
+
+    /// <param name="setsOptions">
+    /// Whether it sets the C library's options for the window's process. Without them it only tidies, as the benchmark's
+    /// process does between scenarios.
+    /// </param>
+    public MemoryKeeper(bool setsOptions)
+    {
+        if (hasGnuLibc && setsOptions)
         {
             // Once a large block has been freed, later ones would stay on a heap that seldom shrinks. Rasters are such blocks.
             _ = SetMallocOption(MmapThreshold, 128 * 1024);

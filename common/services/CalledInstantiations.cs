@@ -12,6 +12,8 @@ internal static class CalledInstantiations
 {
     private const int TwoByteOpcode = 0xFE;
     private const int SwitchTargetSize = 4;
+    private const int TokenTable = unchecked((int)0xFF000000);
+    private const int MethodDefinitionTable = 0x06000000;
 
     private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(static field => (OpCode)field.GetValue(null)!).DistinctBy(static code => code.Value).ToDictionary(static code => code.Value);
@@ -87,7 +89,8 @@ internal static class CalledInstantiations
             }
 
             if (opcode.OperandType == OperandType.InlineMethod && at + sizeof(int) <= code.Length &&
-                Resolve(method.Module, BitConverter.ToInt32(code, at), typeArguments, methodArguments) is { } callee)
+                BitConverter.ToInt32(code, at) is var token && !IsDefinition(token) &&
+                Resolve(method.Module, token, typeArguments, methodArguments) is { } callee)
             {
                 found.Add(callee);
             }
@@ -97,6 +100,13 @@ internal static class CalledInstantiations
 
         return found;
     }
+
+    /// <remarks>
+    /// An instantiation, of a generic method or of a method of a generic type, is always named through a reference or a
+    /// specification; a definition names a method as it is declared, which is never one. Most calls in the games' own code
+    /// name definitions, and resolving each of them made garbage for nothing.
+    /// </remarks>
+    private static bool IsDefinition(int token) => (token & TokenTable) == MethodDefinitionTable;
 
     private static byte[]? Body(MethodBase method)
     {
