@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Velmor.Common;
+using Velmor.Desktop;
 using Velmor.Tools.Headless;
 
 namespace Velmor.Tools.Bench;
@@ -26,11 +27,16 @@ public sealed class Meter : IDisposable
     // How long the window shows the loading page.
     private static readonly TimeSpan LoadingPage = TimeSpan.FromSeconds(4.7);
 
+    private static readonly TimeSpan Pace = TimeSpan.FromSeconds(HeadlessApp.FrameSeconds);
+
     private static readonly Viewport Full = new((int)Stage.DesignWidth, (int)Stage.DesignHeight);
     private static readonly SKImageInfo Pixels = new(Full.Width, Full.Height, Renderer.PixelFormat, SKAlphaType.Premul);
 
     private readonly SKSurface surface;
     private readonly SKPixmap pixels;
+
+    // Made before any app's threads, as the executable makes it, so that the C library's heap behaves as a player's does.
+    private readonly MemoryKeeper memory = new();
 
     public Meter()
     {
@@ -69,6 +75,27 @@ public sealed class Meter : IDisposable
         return app;
     }
 
+    /// <summary>What the window does once the main page has stood still for half a second.</summary>
+    public void LetStand(HeadlessApp app)
+    {
+        app.Renderer.ForgetUnseenPictures();
+        memory.Tidy();
+    }
+
+    /// <summary>What the window does while it waits for the next frame.</summary>
+    /// <param name="frame">How long the frame took.</param>
+    /// <returns>
+    /// How long the frame lasted for the player: as long as it took, or longer if what was done in the wait ran past the
+    /// time the next frame was due.
+    /// </returns>
+    public double BetweenFrames(TimeSpan frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        memory.BetweenFrames(Pace - frame);
+        var end = frame + Stopwatch.GetElapsedTime(start);
+        return (end > Pace ? end : frame).TotalMilliseconds;
+    }
+
     /// <param name="drive">Called before each frame with its number, to keep things moving. Its own time isn't counted.</param>
     public void MeasureFrames(string name, HeadlessApp app, Action<int> drive)
     {
@@ -80,8 +107,8 @@ public sealed class Meter : IDisposable
             app.Step();
             Draw(app);
             var slot = Math.Max(0, frame - WarmUpFrames);
-            times[slot] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes[slot] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times[slot] = BetweenFrames(Stopwatch.GetElapsedTime(start));
         }
 
         Frames.Add(new FrameFigures(
