@@ -73,6 +73,7 @@ internal static class DesktopApp
         while (!quit.IsCancellationRequested && window.PumpEvents())
         {
             var elapsed = pacer.StartFrame();
+            var frameStart = Stopwatch.GetTimestamp();
             if (!window.IsMinimised)
             {
                 ShowFrame(elapsed);
@@ -81,6 +82,10 @@ internal static class DesktopApp
             if (window.IsStill)
             {
                 memory.Tidy();
+            }
+            else
+            {
+                memory.BetweenFrames(TimeSpan.FromSeconds(1.0 / runtime.TargetFrameRate) - Stopwatch.GetElapsedTime(frameStart));
             }
 
             speaker.IsPaused = window.IsMinimised;

@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Spectre.Console;
-using Velmor.Desktop;
 
 namespace Velmor.Tools.Bench;
 
@@ -20,11 +19,6 @@ public sealed class BenchCommand : IDevCommand
         {
             bool IsChosen(string name) => parsed.GetValue(only) is not { Length: > 0 } names || names.Contains(name);
 
-            // Each app frees its rasters when it is disposed, and the C library would keep all it freed on its heaps, most on
-            // those of the app's painting threads; the process's resident size would tell of that rather than of what the
-            // apps hold. The executable's options of the library would keep less, but map every large raster afresh, and
-            // the moments looked slower with them here, so the process only tidies.
-            var memory = new MemoryKeeper(setsOptions: false);
             using var meter = new Meter();
             var floor = meter.MeasureFloor();
             foreach (var scenario in scenarios.Where(scenario => IsChosen(scenario.Name)))
@@ -32,7 +26,7 @@ public sealed class BenchCommand : IDevCommand
                 scenario.Run(meter);
 
                 // Between two games the window stands still on the main page, and so tidies.
-                memory.Tidy();
+                meter.Tidy();
             }
 
             Print(meter, floor);

@@ -51,6 +51,6 @@ public sealed class FrameWatch : IDisposable
     private void End()
     {
         meter.Draw(app);
-        times.Add(new(Stopwatch.GetElapsedTime(start).TotalMilliseconds, app.Renderer.KeptTheLastFrame));
+        times.Add(new(meter.BetweenFrames(Stopwatch.GetElapsedTime(start)), app.Renderer.KeptTheLastFrame));
     }
 }

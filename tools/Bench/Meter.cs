@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SkiaSharp;
 using Velmor.Common;
+using Velmor.Desktop;
 using Velmor.Tools.Headless;
 
 namespace Velmor.Tools.Bench;
@@ -26,11 +27,19 @@ public sealed class Meter : IDisposable
     // How long the window shows the loading page.
     private static readonly TimeSpan LoadingPage = TimeSpan.FromSeconds(4.7);
 
+    private static readonly TimeSpan Pace = TimeSpan.FromSeconds(HeadlessApp.FrameSeconds);
+
     private static readonly Viewport Full = new((int)Stage.DesignWidth, (int)Stage.DesignHeight);
     private static readonly SKImageInfo Pixels = new(Full.Width, Full.Height, Renderer.PixelFormat, SKAlphaType.Premul);
 
     private readonly SKSurface surface;
     private readonly SKPixmap pixels;
+
+    // Each app frees its rasters when it is disposed, and the C library would keep all it freed on its heaps, most on those
+    // of the app's painting threads; the process's resident size would tell of that rather than of what the apps hold. The
+    // executable's options of the library would keep less, but map every large raster afresh, and the moments looked slower
+    // with them here, so the process only tidies.
+    private readonly MemoryKeeper memory = new(setsOptions: false);
 
     public Meter()
     {
@@ -69,6 +78,30 @@ public sealed class Meter : IDisposable
         return app;
     }
 
+    /// <summary>What the window does once the main page has stood still for half a second.</summary>
+    public void LetStand(HeadlessApp app)
+    {
+        app.Renderer.ForgetUnseenPictures();
+        Tidy();
+    }
+
+    /// <summary>What the window does whenever nothing has changed for half a second.</summary>
+    public void Tidy() => memory.Tidy();
+
+    /// <summary>What the window does while it waits for the next frame.</summary>
+    /// <param name="frame">How long the frame took.</param>
+    /// <returns>
+    /// How long the frame lasted for the player: as long as it took, or longer if what was done in the wait ran past the
+    /// time the next frame was due.
+    /// </returns>
+    public double BetweenFrames(TimeSpan frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        memory.BetweenFrames(Pace - frame);
+        var end = frame + Stopwatch.GetElapsedTime(start);
+        return (end > Pace ? end : frame).TotalMilliseconds;
+    }
+
     /// <param name="drive">Called before each frame with its number, to keep things moving. Its own time isn't counted.</param>
     public void MeasureFrames(string name, HeadlessApp app, Action<int> drive)
     {
@@ -80,8 +113,8 @@ public sealed class Meter : IDisposable
             app.Step();
             Draw(app);
             var slot = Math.Max(0, frame - WarmUpFrames);
-            times[slot] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             bytes[slot] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            times[slot] = BetweenFrames(Stopwatch.GetElapsedTime(start));
         }
 
         Frames.Add(new FrameFigures(

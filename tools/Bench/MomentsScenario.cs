@@ -24,6 +24,9 @@ public sealed class MomentsScenario : IBenchScenario
         using var app = meter.Start();
         app.UnlockAll();
         using var watch = new FrameWatch(meter, app);
+
+        // A player takes longer than that to pick a game from the main page.
+        meter.LetStand(app);
         foreach (var game in Autopilot.AllGames)
         {
             MeasureGame(meter, app, watch, game);
@@ -52,11 +55,11 @@ public sealed class MomentsScenario : IBenchScenario
             MeasureLevelStarts(meter, app, watch, game);
         }
 
-        GoHome(app);
+        GoHome(meter, app);
         mark = watch.Count;
         app.Enter(game);
         meter.AddMoment($"{game}, a later opening", watch.Since(mark));
-        GoHome(app);
+        GoHome(meter, app);
     }
 
     private static void MeasureLevelStarts(Meter meter, HeadlessApp app, FrameWatch watch, GameStr game)
@@ -77,13 +80,12 @@ public sealed class MomentsScenario : IBenchScenario
         meter.AddMoment($"{game}, {PieceFitLevelStarts} level starts", starts);
     }
 
-    /// <summary>As the window does once the main page is still.</summary>
-    private static void GoHome(HeadlessApp app)
+    private static void GoHome(Meter meter, HeadlessApp app)
     {
         app.GoHome();
         app.GetPastInterruptions();
         app.Advance(1);
-        app.Renderer.ForgetUnseenPictures();
+        meter.LetStand(app);
     }
 
     private static void MeasureLanguages(Meter meter, HeadlessApp app, FrameWatch watch)
