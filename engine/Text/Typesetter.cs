@@ -82,6 +82,28 @@ public sealed class Typesetter
         return null;
     }
 
+    /// <summary>
+    /// Has a text that a coming frame is likely to show set on the other thread, unless it is set already; the frame
+    /// that shows it takes it from there.
+    /// </summary>
+    /// <returns>The text, when it has been set already.</returns>
+    internal TextPicture? SetAhead(string text, TextStyle style, Vector2 box, string language)
+    {
+        var key = (text, style, box, style.Language ?? language);
+        if (recent.TryGetValue(key, out var picture))
+        {
+            return picture;
+        }
+
+        if (!setting.ContainsKey(key) && setting.Count < Remembered)
+        {
+            setting[key] = Task.Factory.StartNew(
+                () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter);
+        }
+
+        return null;
+    }
+
     /// <returns>Whether any text was being set elsewhere.</returns>
     internal bool FinishSetting()
     {

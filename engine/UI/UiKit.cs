@@ -82,7 +82,9 @@ public sealed class UiKit(Resources resources)
 
     /// <returns>None while the frame waits for it to be set elsewhere.</returns>
     internal TextPicture? SetTextFor(DrawList list, string text, TextStyle style, Vector2 box) =>
-        typesetter.SetFor(list.Budget, text, style, box, Language);
+        list.Rehearses
+            ? typesetter.SetAhead(text, style, box, Language)
+            : typesetter.SetFor(list.Budget, text, style, box, Language);
 
     /// <returns>Whether any text was being set elsewhere.</returns>
     internal bool FinishSetting() => typesetter.FinishSetting();
