@@ -332,8 +332,8 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     /// <summary>
     /// The windows of a game's end, shown over the play, painted their pictures and set their texts in the very frame that
     /// showed them, which the player watches most. While a game is played, and nothing of the hub's is open, they are made
-    /// on other threads; again and again, as the main page lets go of pictures that it doesn't show, and a text set
-    /// meanwhile has its picture made at the next turn.
+    /// on other threads; again and again, as the main page lets go of pictures that it doesn't show, and a game may let
+    /// go of them when it needs the memory.
     /// </summary>
     private IEnumerator<Wait> RehearseTheEnds()
     {
@@ -351,13 +351,12 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
             BuiltWindow<GameOverWindow>()?.PaintAhead(CurrentGameID);
             if (GameListInfo.TryGetValue(CurrentGameID, out var game) && game.Type == GameKind.Score)
             {
-                foreach (var window in new Window?[] { BuiltWindow<NewRecordWindow>(), BuiltWindow<RelifeWindow>() })
+                if (BuiltWindow<NewRecordWindow>() is { } newRecord)
                 {
-                    if (window is not null)
-                    {
-                        Runtime.Stage.PaintAhead(window);
-                    }
+                    Runtime.Stage.PaintAhead(newRecord);
                 }
+
+                BuiltWindow<RelifeWindow>()?.PaintAhead();
             }
         }
     }

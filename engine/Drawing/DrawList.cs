@@ -21,6 +21,9 @@ public sealed class DrawList
     /// <summary>Whether what is listed now is only rehearsed: nothing is shown, and its pictures are painted ahead.</summary>
     internal bool Rehearses { get; private set; }
 
+    /// <summary>Whether the rehearsal went without a text that is being set elsewhere, whose picture it couldn't ask for.</summary>
+    internal bool RehearsalLacks { get; set; }
+
     /// <param name="tint">Multiplies the picture's colours. Each tint is a raster of its own, so don't glide it for long.</param>
     /// <param name="isFleeting">It changes size all the time, so it is never worth a raster of its exact size.</param>
     public void Add(
@@ -126,9 +129,10 @@ public sealed class DrawList
     /// Lists something that isn't shown yet, such as a window that a game's end opens, so that its pictures are painted
     /// on other threads meanwhile and its texts set there: the frame that shows it then only copies them.
     /// </summary>
-    internal void Rehearse(Action draw)
+    /// <returns>Whether it went without a text that is being set elsewhere.</returns>
+    internal bool Rehearse(Action draw)
     {
-        Rehearses = true;
+        (Rehearses, RehearsalLacks) = (true, false);
         try
         {
             draw();
@@ -137,6 +141,8 @@ public sealed class DrawList
         {
             Rehearses = false;
         }
+
+        return RehearsalLacks;
     }
 
     internal void Begin(Viewport frameViewport)

@@ -35,8 +35,8 @@ public sealed class Stage : Component
     /// <summary>
     /// Has the pictures and texts of something that isn't on the stage yet, such as a window that a game's end opens, made
     /// on other threads during the next frames, as they would be seen with the widget placed where it stands on the stage:
-    /// the frame that shows it then only copies them. A text comes back a frame or more later, and its picture is made at
-    /// the next rehearsal, so a widget is rehearsed again after a while. Nothing of it is shown meanwhile.
+    /// the frame that shows it then only copies them. A text comes back a frame or more later, so the widget is rehearsed
+    /// again in the next frames until the pictures of all its texts have been asked for. Nothing of it is shown meanwhile.
     /// </summary>
     public void PaintAhead(Widget widget)
     {
@@ -62,7 +62,13 @@ public sealed class Stage : Component
             {
                 var rehearsed = rehearsals.Where(widget => !widget.IsDisposed && !widget.IsOnStage).ToList();
                 rehearsals.Clear();
-                list.Rehearse(() => rehearsed.ForEach(widget => widget.DrawInParent(list, state)));
+                foreach (var widget in rehearsed)
+                {
+                    if (list.Rehearse(() => widget.DrawInParent(list, state)))
+                    {
+                        rehearsals.Add(widget);
+                    }
+                }
             }
         }
         catch (Exception fault)
