@@ -16,6 +16,7 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     private const int RehearsalsBeforeThePlay = 2;
 
     private readonly Dictionary<Type, Window> windows = [];
+    private int gameStarts;
 
     public static MainUI Instance => Runtime.Current.Get<MainUI>();
 
@@ -28,6 +29,7 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
         set
         {
             field = value;
+            gameStarts++;
             Log.Info($"Playing {GetGameName(value)}.");
         }
     }
@@ -337,12 +339,14 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     /// </summary>
     private IEnumerator<Wait> RehearseTheEnds()
     {
-        var turns = 0;
+        var (turns, startsSeen) = (0, gameStarts);
         while (true)
         {
             yield return Wait.Seconds(SecondsBetweenRehearsals);
-            var isPlaying = !Page.StandsAlone && !windows.Values.Any(window => window.IsShowing);
-            turns = isPlaying ? turns + 1 : 0;
+
+            // Counted from the game's start, as a level list shown before it doesn't stand alone either.
+            var isPlaying = startsSeen == gameStarts && !Page.StandsAlone && !windows.Values.Any(window => window.IsShowing);
+            (turns, startsSeen) = (isPlaying ? turns + 1 : 0, gameStarts);
             if (turns < RehearsalsBeforeThePlay)
             {
                 continue;
