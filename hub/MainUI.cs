@@ -11,7 +11,12 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     /// <summary>Long enough for the page's own first frames to have passed.</summary>
     private const float SecondsBeforeBuildingAhead = 1;
 
+    // A game's own opening, and the pictures that it paints on other threads meanwhile, are over by then.
+    private const float SecondsBetweenRehearsals = 1;
+    private const int RehearsalsBeforeThePlay = 2;
+
     private readonly Dictionary<Type, Window> windows = [];
+    private int gameStarts;
 
     public static MainUI Instance => Runtime.Current.Get<MainUI>();
 
@@ -24,6 +29,7 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
         set
         {
             field = value;
+            gameStarts++;
             Log.Info($"Playing {GetGameName(value)}.");
         }
     }
@@ -290,6 +296,7 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
     {
         After(0.2f, OpenTheFirstPage);
         StartRoutine(BuildTheGameOverWindowAhead());
+        StartRoutine(RehearseTheEnds());
     }
 
     private void OpenTheFirstPage()
@@ -314,6 +321,48 @@ public sealed class MainUI(IReadOnlyList<GameModule> modules) : Behaviour, IHub
         yield return Wait.Seconds(SecondsBeforeBuildingAhead);
         yield return Wait.Until(() => Page.StandsAlone);
         _ = Window<GameOverWindow>();
+
+        // A score game's end may first show a new record, or offer a second chance; each is built in a frame of its own.
+        yield return Wait.Frame;
+        yield return Wait.Until(() => Page.StandsAlone);
+        _ = Window<NewRecordWindow>();
+        yield return Wait.Frame;
+        yield return Wait.Until(() => Page.StandsAlone);
+        _ = Window<RelifeWindow>();
+    }
+
+    /// <summary>
+    /// The windows of a game's end, shown over the play, painted their pictures and set their texts in the very frame that
+    /// showed them, which the player watches most. While a game is played, and nothing of the hub's is open, they are made
+    /// on other threads; again and again, as the main page lets go of pictures that it doesn't show, and a game may let
+    /// go of them when it needs the memory.
+    /// </summary>
+    private IEnumerator<Wait> RehearseTheEnds()
+    {
+        var (turns, startsSeen) = (0, gameStarts);
+        while (true)
+        {
+            yield return Wait.Seconds(SecondsBetweenRehearsals);
+
+            // Counted from the game's start, as a level list shown before it doesn't stand alone either.
+            var isPlaying = startsSeen == gameStarts && !Page.StandsAlone && !windows.Values.Any(window => window.IsShowing);
+            (turns, startsSeen) = (isPlaying ? turns + 1 : 0, gameStarts);
+            if (turns < RehearsalsBeforeThePlay)
+            {
+                continue;
+            }
+
+            BuiltWindow<GameOverWindow>()?.PaintAhead(CurrentGameID);
+            if (GameListInfo.TryGetValue(CurrentGameID, out var game) && game.Type == GameKind.Score)
+            {
+                if (BuiltWindow<NewRecordWindow>() is { } newRecord)
+                {
+                    Runtime.Stage.PaintAhead(newRecord);
+                }
+
+                BuiltWindow<RelifeWindow>()?.PaintAhead();
+            }
+        }
     }
 
     /// <summary>An option that is off leaves no key behind.</summary>

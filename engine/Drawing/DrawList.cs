@@ -18,6 +18,12 @@ public sealed class DrawList
 
     internal FrameBudget Budget => rasters.Budget;
 
+    /// <summary>Whether what is listed now is only rehearsed: nothing is shown, and its pictures are painted ahead.</summary>
+    internal bool Rehearses { get; private set; }
+
+    /// <summary>Whether the rehearsal went without a text that is being set elsewhere, whose picture it couldn't ask for.</summary>
+    internal bool RehearsalLacks { get; set; }
+
     /// <param name="tint">Multiplies the picture's colours. Each tint is a raster of its own, so don't glide it for long.</param>
     /// <param name="isFleeting">It changes size all the time, so it is never worth a raster of its exact size.</param>
     public void Add(
@@ -27,13 +33,19 @@ public sealed class DrawList
         var box = place.BoundsOf(size);
         var pixels = size * place.AxisLengths();
         var color = Faded(tint ?? SKColors.White, state);
-        if (color.Alpha == 0 || !(pixels.X >= 1 && pixels.Y >= 1) || !box.IntersectsWith(state.Clip))
+        if ((color.Alpha == 0 && !Rehearses) || !(pixels.X >= 1 && pixels.Y >= 1) || !box.IntersectsWith(state.Clip))
         {
             return;
         }
 
         var isUpright = place is { M12: 0, M21: 0, M11: > 0, M22: > 0 };
         var look = new RasterLook(picture, size, color.WithAlpha(byte.MaxValue), state.Grayed);
+        if (Rehearses)
+        {
+            rasters.Rehearse(look, pixels, state.KeepsPictures);
+            return;
+        }
+
         var raster = state.IsCrowded
             ? rasters.FindInCrowd(look, pixels)
             : rasters.Find(look, pixels, size * viewport.Scale, wantsExact: isUpright && !isFleeting);
@@ -65,6 +77,11 @@ public sealed class DrawList
 
     public void AddLine(Vector2 from, Vector2 to, float width, SKColor color, in DrawState state)
     {
+        if (Rehearses)
+        {
+            return;
+        }
+
         var a = Vector2.Transform(from, state.ToPixels);
         var b = Vector2.Transform(to, state.ToPixels);
         var pixels = width * state.ToPixels.AxisLengths().X;
@@ -73,14 +90,24 @@ public sealed class DrawList
     }
 
     /// <summary>Lays a colour over the whole window, the margins beside the stage included.</summary>
-    public void AddVeil(SKColor color, in DrawState state) =>
-        Add(new DrawItem(DrawKind.Fill, null, default, Faded(color, state), viewport.Window));
+    public void AddVeil(SKColor color, in DrawState state)
+    {
+        if (!Rehearses)
+        {
+            Add(new DrawItem(DrawKind.Fill, null, default, Faded(color, state), viewport.Window));
+        }
+    }
 
     /// <summary>
     /// Covers the window with a picture of its size. While the page that it backs slides, it covers that page only.
     /// </summary>
     public void AddBackdrop(Picture picture, in DrawState state)
     {
+        if (Rehearses)
+        {
+            return;
+        }
+
         var size = new Vector2(viewport.Window.Width, viewport.Window.Height);
         if (rasters.Exact(new RasterLook(picture, size, SKColors.White, false), size, isOpaque: true) is not { } raster)
         {
@@ -96,6 +123,26 @@ public sealed class DrawList
 
         var clip = hidesEverything ? viewport.Window : state.ClippedTo(Vector2.Zero, UI.Stage.DesignSize).Clip;
         AddCopy(raster, shift, Faded(SKColors.White, state), clip);
+    }
+
+    /// <summary>
+    /// Lists something that isn't shown yet, such as a window that a game's end opens, so that its pictures are painted
+    /// on other threads meanwhile and its texts set there: the frame that shows it then only copies them.
+    /// </summary>
+    /// <returns>Whether it went without a text that is being set elsewhere.</returns>
+    internal bool Rehearse(Action draw)
+    {
+        (Rehearses, RehearsalLacks) = (true, false);
+        try
+        {
+            draw();
+        }
+        finally
+        {
+            Rehearses = false;
+        }
+
+        return RehearsalLacks;
     }
 
     internal void Begin(Viewport frameViewport)

@@ -154,6 +154,33 @@ internal sealed class RasterCache : IDisposable
         }
     }
 
+    /// <summary>
+    /// Has the exact raster of a picture that a coming frame is likely to show painted on another thread, unless it is there
+    /// already; then it counts as seen, so that it isn't let go first. A picture that must be painted here waits for that frame.
+    /// </summary>
+    public void Rehearse(in RasterLook look, Vector2 pixels, bool isKept)
+    {
+        // A still picture of the stage paints what it shows at once anyway.
+        if (SettlesAtOnce)
+        {
+            return;
+        }
+
+        if (Nearest(look, pixels) is { } raster && raster.Matches(pixels))
+        {
+            raster.LastUsedFrame = frame;
+            raster.IsKept |= isKept;
+            return;
+        }
+
+        var key = (look, Raster.WholePixels(pixels));
+        if (look.Picture.PaintsOnAnyThread && !painting.ContainsKey(key) && !broken.Contains(look.Picture) &&
+            MathF.Max(pixels.X, pixels.Y) <= LargestSide)
+        {
+            StartPainting(key);
+        }
+    }
+
     public Raster? Exact(in RasterLook look, Vector2 pixels, bool isOpaque)
     {
         if (Nearest(look, pixels) is { } raster && raster.Matches(pixels))

@@ -8,7 +8,9 @@ namespace Velmor.Engine;
 /// Turned pictures, such as a tilted star, painted once at their angle and then copied: turning and smoothing costs about
 /// five times as much as a copy, and it was paid again whenever something passed over them. Once an item has stood still,
 /// its copy holds exactly its pixels. While it keeps its angle but slides, fades, grows or shrinks, such as a star that
-/// lands, the copy stands in, as a nearby raster does for a picture that changes size.
+/// lands, the copy stands in, as a nearby raster does for a picture that changes size. A copy is painted on another thread
+/// while the frame that asks for it is composited, as a large one took most of a frame; that frame draws the item as it is,
+/// and the next one takes the copy.
 /// </summary>
 internal sealed class TurnedCopies : IDisposable
 {
@@ -42,6 +44,7 @@ internal sealed class TurnedCopies : IDisposable
             }
 
             ref var entry = ref CollectionsMarshal.GetValueRefOrAddDefault(entries, Counted(item), out var isKnown);
+            Adopt(ref entry);
             var isStill = isKnown && entry.LastFrame == frame - 1 && entry.Place == item.Place && entry.Bounds == item.Bounds;
             entry.Frames = isStill ? entry.Frames + 1 : 1;
             entry.SeenFrames = isKnown && entry.LastFrame == frame - 1 ? entry.SeenFrames + 1 : 1;
@@ -49,7 +52,7 @@ internal sealed class TurnedCopies : IDisposable
             var isExact = entry.Copy is not null && entry.PaintedAt == item.Place && entry.PaintedBounds == item.Bounds;
             var follows = entry.SeenFrames >= FramesToFollow && frame - entry.PaintedFrame >= FramesToSettle &&
                 (entry.Copy is null || StandIn(entry, item) is null);
-            if (entry.Frames >= FramesToSettle ? !isExact : follows)
+            if (entry.Painting is null && (entry.Frames >= FramesToSettle ? !isExact : follows))
             {
                 Paint(ref entry, item, soft);
             }
@@ -78,6 +81,16 @@ internal sealed class TurnedCopies : IDisposable
     /// </summary>
     public void Reuse(Span<DrawItem> items)
     {
+        // The copies on their way are the ones the screen shows from the next frame on.
+        foreach (var shape in entries.Keys)
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, shape);
+            if (entry.Painting is not null)
+            {
+                Adopt(ref entry, evenInItsFrame: true);
+            }
+        }
+
         seenThisFrame.Clear();
         foreach (ref var item in items)
         {
@@ -158,25 +171,79 @@ internal sealed class TurnedCopies : IDisposable
             return;
         }
 
-        using var bitmap = new SKBitmap(bounds.Width, bounds.Height, Renderer.PixelFormat, SKAlphaType.Premul);
+        var raster = item.Raster!;
+        var image = raster.Image;
+
+        // A reference of its own, as the cache may let the raster go while the copy is painted.
+        var source = image.Subset(SKRectI.Create(0, 0, image.Width, image.Height));
+        if (source is null)
+        {
+            return;
+        }
+
+        var shift = new Vector2(bounds.Left, bounds.Top);
+
+        // Opaque, for the copy is drawn with the item's own fading.
+        var opaque = item with
+        {
+            Raster = new Raster(0, raster.Look, source),
+            Place = item.Place with { Translation = item.Place.Translation - shift },
+            Color = item.Color.WithAlpha(byte.MaxValue),
+        };
+        var paint = soft.Clone();
+        entry.Painting = Task.Run(() =>
+        {
+            using (paint)
+            using (source)
+            {
+                return PaintCopy(opaque, paint);
+            }
+        });
+        entry.Look = raster.Look;
+        (entry.PaintedAt, entry.PaintedBounds, entry.PaintedFrame) = (item.Place, bounds, frame);
+        var unclipped = SKRectI.Ceiling(SKRect.Inflate(item.Place.BoundsOf(raster.Size), 1, 1), outwards: true);
+        entry.IsWhole = unclipped == bounds;
+        bytes += newBytes;
+    }
+
+    private static SKImage PaintCopy(in DrawItem item, SKPaint soft)
+    {
+        using var bitmap = new SKBitmap(item.Bounds.Width, item.Bounds.Height, Renderer.PixelFormat, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear();
-            var shift = new Vector2(bounds.Left, bounds.Top);
-            var place = item.Place with { Translation = item.Place.Translation - shift };
-
-            // Opaque, for the copy is drawn with the item's own fading.
-            Renderer.PaintTransformed(canvas, item with { Place = place, Color = item.Color.WithAlpha(byte.MaxValue) }, soft);
+            Renderer.PaintTransformed(canvas, item, soft);
         }
 
         bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
+    }
+
+    /// <summary>
+    /// Takes the copy for the place where it was asked for, in the frame after: it has been painted while that frame was
+    /// composited, and a frame's items don't hang on how busy the other threads were, nor a still picture taken after it.
+    /// </summary>
+    /// <param name="evenInItsFrame">For a still picture, which shows the copy as soon as it has been asked for.</param>
+    private void Adopt(ref Entry entry, bool evenInItsFrame = false)
+    {
+        if (entry.Painting is not { } painting || (entry.PaintedFrame == frame && !evenInItsFrame))
+        {
+            return;
+        }
+
+        ((IAsyncResult)painting).AsyncWaitHandle.WaitOne();
+
+        entry.Painting = null;
+        if (!painting.IsCompletedSuccessfully)
+        {
+            // Without its copy, the item is drawn as it is.
+            bytes -= (long)entry.PaintedBounds.Width * entry.PaintedBounds.Height * sizeof(uint);
+            Log.Error("A turned picture could not be copied.", painting.Exception);
+            return;
+        }
 
         // Below zero, so that no raster of the cache has the same id.
-        entry.Copy = new Raster(--lastId, item.Raster!.Look, SKImage.FromBitmap(bitmap));
-        (entry.PaintedAt, entry.PaintedBounds, entry.PaintedFrame) = (item.Place, bounds, frame);
-        var unclipped = SKRectI.Ceiling(SKRect.Inflate(item.Place.BoundsOf(item.Raster.Size), 1, 1), outwards: true);
-        entry.IsWhole = unclipped == bounds;
-        bytes += newBytes;
+        entry.Copy = new Raster(--lastId, entry.Look, painting.Result);
     }
 
     private void Forget(ref Entry entry)
@@ -186,6 +253,13 @@ internal sealed class TurnedCopies : IDisposable
             bytes -= copy.Bytes;
             copy.Dispose();
             entry.Copy = null;
+        }
+
+        if (entry.Painting is { } painting)
+        {
+            bytes -= (long)entry.PaintedBounds.Width * entry.PaintedBounds.Height * sizeof(uint);
+            _ = painting.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            entry.Painting = null;
         }
     }
 
@@ -211,6 +285,10 @@ internal sealed class TurnedCopies : IDisposable
         public Matrix3x2 Place;
         public SKRectI Bounds;
         public Raster? Copy;
+
+        /// <summary>The copy for <see cref="PaintedAt"/>, while it is painted.</summary>
+        public Task<SKImage>? Painting;
+        public RasterLook Look;
         public Matrix3x2 PaintedAt;
         public SKRectI PaintedBounds;
         public long PaintedFrame;

@@ -82,6 +82,37 @@ public sealed class Typesetter
         return null;
     }
 
+    /// <summary>
+    /// Has a text that a coming frame is likely to show set on the other thread, unless it is set already; the frame
+    /// that shows it takes it from there.
+    /// </summary>
+    /// <param name="isBeingSet">Whether it is on its way, so that it is worth asking for again.</param>
+    /// <returns>The text, when it has been set already.</returns>
+    internal TextPicture? SetAhead(string text, TextStyle style, Vector2 box, string language, out bool isBeingSet)
+    {
+        var key = (text, style, box, style.Language ?? language);
+        isBeingSet = false;
+        if (recent.TryGetValue(key, out var picture))
+        {
+            return picture;
+        }
+
+        if (setting.TryGetValue(key, out var task))
+        {
+            // One that failed stays, to fail again and be told where a frame shows it.
+            isBeingSet = !task.IsCompleted;
+            return task.IsCompletedSuccessfully && setting.Remove(key) ? Remember(key, task.Result) : null;
+        }
+
+        if (setting.Count < Remembered)
+        {
+            (setting[key], isBeingSet) = (Task.Factory.StartNew(
+                () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter), true);
+        }
+
+        return null;
+    }
+
     /// <returns>Whether any text was being set elsewhere.</returns>
     internal bool FinishSetting()
     {

@@ -7,6 +7,7 @@ public sealed class Stage : Component
     public const float DesignHeight = 1920;
 
     private readonly SceneView world = new();
+    private readonly List<Widget> rehearsals = [];
     private string? lastFault;
 
     internal Stage() => Size = SafeAreaSize = DesignSize;
@@ -31,6 +32,20 @@ public sealed class Stage : Component
         }
     }
 
+    /// <summary>
+    /// Has the pictures and texts of something that isn't on the stage yet, such as a window that a game's end opens, made
+    /// on other threads during the next frames, as they would be seen with the widget placed where it stands on the stage:
+    /// the frame that shows it then only copies them. A text comes back a frame or more later, so the widget is rehearsed
+    /// again in the next frames until the pictures of all its texts have been asked for. Nothing of it is shown meanwhile.
+    /// </summary>
+    public void PaintAhead(Widget widget)
+    {
+        if (!rehearsals.Contains(widget))
+        {
+            rehearsals.Add(widget);
+        }
+    }
+
     /// <summary>What a touch at this point would reach.</summary>
     public IPointerTarget? TargetAt(Vector2 point) =>
         Contains(point) && Touchable ? HitTest(point) ?? SceneView.HitTest(Runtime.Scenes.Roots, point) : null;
@@ -43,6 +58,18 @@ public sealed class Stage : Component
             list.AddBackdrop(Runtime.Kit.Theme.Backdrop, state);
             world.Draw(Runtime.Scenes.Roots, list, state.Within(Runtime.Scenes.WorldToStage));
             DrawChildren(list, state);
+            if (rehearsals.Count > 0)
+            {
+                var rehearsed = rehearsals.Where(widget => !widget.IsDisposed && !widget.IsOnStage).ToList();
+                rehearsals.Clear();
+                foreach (var widget in rehearsed)
+                {
+                    if (list.Rehearse(() => widget.DrawInParent(list, state)))
+                    {
+                        rehearsals.Add(widget);
+                    }
+                }
+            }
         }
         catch (Exception fault)
         {

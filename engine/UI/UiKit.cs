@@ -82,7 +82,7 @@ public sealed class UiKit(Resources resources)
 
     /// <returns>None while the frame waits for it to be set elsewhere.</returns>
     internal TextPicture? SetTextFor(DrawList list, string text, TextStyle style, Vector2 box) =>
-        typesetter.SetFor(list.Budget, text, style, box, Language);
+        list.Rehearses ? SetAhead(list, text, style, box) : typesetter.SetFor(list.Budget, text, style, box, Language);
 
     /// <returns>Whether any text was being set elsewhere.</returns>
     internal bool FinishSetting() => typesetter.FinishSetting();
@@ -99,6 +99,13 @@ public sealed class UiKit(Resources resources)
         clickSource ??= new SceneObject("ClickSound").Add(new SoundSource());
         clickSource.Object.KeepAcrossScenes();
         clickSource.Play(ClickSound);
+    }
+
+    private TextPicture? SetAhead(DrawList list, string text, TextStyle style, Vector2 box)
+    {
+        var picture = typesetter.SetAhead(text, style, box, Language, out var isBeingSet);
+        list.RehearsalLacks |= isBeingSet;
+        return picture;
     }
 
     private UiPackage Package(string name) =>

@@ -149,7 +149,8 @@ public class Widget : RoutineOwner, IMovable, IPointerTarget, IDisposable
 
     internal void DrawInParent(DrawList list, in DrawState parentState)
     {
-        if (IsShown && Alpha > 0)
+        // A window that is rehearsed stands faded out as its last closing left it; its pictures are the same.
+        if (IsShown && (Alpha > 0 || list.Rehearses))
         {
             var state = parentState.Within(LocalToParent).Faded(Alpha).GrayedIf(Grayed);
             Draw(list, KeepsPictures ? state with { KeepsPictures = true } : state);

@@ -23,6 +23,16 @@ internal sealed class RelifeWindow() : HubWindow("PopUpContinue")
         Show();
     }
 
+    /// <summary>Has its pictures made on other threads, with the countdown as it begins; see <see cref="Stage.PaintAhead"/>.</summary>
+    public void PaintAhead()
+    {
+        if (!IsShowing)
+        {
+            Content["btnAd"].Text = CountdownText(CountdownSeconds);
+            Runtime.Stage.PaintAhead(this);
+        }
+    }
+
     public void ResumeCountdown() => RelifeTrs.IsPaused = IsAdPending = false;
 
     protected override void PlayHideAnimation()
@@ -36,7 +46,7 @@ internal sealed class RelifeWindow() : HubWindow("PopUpContinue")
     {
         for (var secondsLeft = CountdownSeconds; ; secondsLeft--)
         {
-            Content["btnAd"].Text = LanguageHelper.Format("ContinueWin", "item_2", secondsLeft);
+            Content["btnAd"].Text = CountdownText(secondsLeft);
             if (secondsLeft == 0)
             {
                 break;
@@ -51,6 +61,8 @@ internal sealed class RelifeWindow() : HubWindow("PopUpContinue")
 
         BtnAdRelife_OnClick(reLifeAc);
     }
+
+    private static string CountdownText(int secondsLeft) => LanguageHelper.Format("ContinueWin", "item_2", secondsLeft);
 
     private void BtnAdRelife_OnClick(Action? reLifeAc)
     {

@@ -10,6 +10,9 @@ internal sealed class GameOverWindow : HubWindow
     private readonly SceneObject[] starPars;
     private readonly SceneObject ribbons;
 
+    // Which page each game's end shows, as it showed it last.
+    private readonly Dictionary<int, GameOverType> typeOfGame = [];
+
     public GameOverWindow()
         : base("PopUpGameOver")
     {
@@ -37,6 +40,7 @@ internal sealed class GameOverWindow : HubWindow
 
     public void Open(GameOverType type, int num, int bestNum, Action? nextAc, Action? homeAc)
     {
+        typeOfGame[Hub.CurrentGameID] = type;
         Content.Controller("type").SelectedIndex = (int)type;
         Content["closeBtn"].OnClick = Content["btnNextLevel"].OnClick = Content["btnContinue"].OnClick = nextAc + Hide;
         Content["btnHome"].OnClick = homeAc + Hide;
@@ -60,8 +64,30 @@ internal sealed class GameOverWindow : HubWindow
         Show();
     }
 
+    /// <summary>Has its pictures made on other threads, as the end of a game shows it; see <see cref="Stage.PaintAhead"/>.</summary>
+    public void PaintAhead(int gameId)
+    {
+        if (IsShowing)
+        {
+            return;
+        }
+
+        Content.Controller("type").SelectedIndex = (int)(typeOfGame.TryGetValue(gameId, out var type) ? type : TypeOf(gameId));
+        Runtime.Stage.PaintAhead(this);
+    }
+
     /// <summary>The coins for an advertisement are paid once for each game over.</summary>
     public void DisableCoinOffer() => Content["btnAd"].Enabled = false;
+
+    /// <summary>What a game's end most likely shows, before it has shown anything.</summary>
+    private static GameOverType TypeOf(int gameId) => GlobalConfig.GameListInfo.TryGetValue(gameId, out var game)
+        ? game.Type switch
+        {
+            GameKind.Score => GameOverType.Score,
+            GameKind.BoardSizes => GameOverType.Time,
+            _ => GameOverType.Stars,
+        }
+        : GameOverType.Stars;
 
     private static string ParticleOf(int star) => $"WinStarParticle0{(star + 1).ToText()}";
 

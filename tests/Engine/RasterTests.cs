@@ -73,6 +73,66 @@ public sealed class RasterTests
         Assert.Equal([false], picture.Threads.Select(thread => thread == Environment.CurrentManagedThreadId));
     }
 
+    [Fact]
+    public void AWindowPaintedAheadShowsNothingUntilItOpensAndIsThenPaintedNowhereElse()
+    {
+        using var engine = new BareEngine();
+        var picture = new CountedPicture(SKColors.Coral, true);
+
+        // Faded out, as its last closing left it.
+        var window = new Component { Alpha = 0, Size = Stage.DesignSize };
+        window.Add(new Loader { Picture = picture, Position = new(400, 600), Size = new(250) });
+        using var screen = new Screen(engine.Runtime, Stage.DesignSize);
+        screen.Draw();
+        using var before = screen.Renderer.Snapshot(screen.Viewport);
+
+        engine.Runtime.Stage.PaintAhead(window);
+        screen.Draw();
+        screen.Renderer.FinishPainting();
+        screen.Draw();
+        Assert.True(before.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
+        Assert.Null(window.Parent);
+
+        window.Alpha = 1;
+        engine.Runtime.Stage.Add(window);
+        screen.Draw(frames: 8);
+        Assert.Equal([false], picture.Threads.Select(thread => thread == Environment.CurrentManagedThreadId));
+        Assert.NotEqual(before.Bytes, screen.Pixels.Bytes);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWindowWhoseTextsWerePaintedAheadOpensInItsFirstFrame(bool paintsAhead)
+    {
+        using var engine = new BareEngine();
+        var window = new Component { Size = Stage.DesignSize };
+        foreach (var line in Enumerable.Range(0, 4))
+        {
+            var words = string.Join(' ', Enumerable.Repeat($"Paragraph {line} wraps across the width of its box.", 4));
+            var label = window.Add(new Label { Text = words, Position = new(100, 200 + (line * 400)), Size = new(880, 300) });
+            label.Style = label.Style with { Wraps = true };
+        }
+
+        using var screen = new Screen(engine.Runtime, Stage.DesignSize);
+        screen.Draw();
+        if (paintsAhead)
+        {
+            engine.Runtime.Stage.PaintAhead(window);
+
+            // One frame sets the texts, and a later one asks for their pictures.
+            foreach (var _ in Enumerable.Range(0, 2))
+            {
+                screen.Draw();
+                screen.Renderer.FinishPainting();
+            }
+        }
+
+        engine.Runtime.Stage.Add(window);
+        screen.Draw();
+        Assert.Equal(!paintsAhead, screen.Renderer.KeptTheLastFrame);
+    }
+
     /// <summary>A plain square that notes the thread of each painting.</summary>
     private sealed record CountedPicture(SKColor Color, bool AnyThread) : Picture
     {
