@@ -60,15 +60,7 @@ public sealed class Stage : Component
             DrawChildren(list, state);
             if (rehearsals.Count > 0)
             {
-                var rehearsed = rehearsals.Where(widget => !widget.IsDisposed && !widget.IsOnStage).ToList();
-                rehearsals.Clear();
-                foreach (var widget in rehearsed)
-                {
-                    if (list.Rehearse(() => widget.DrawInParent(list, state)))
-                    {
-                        rehearsals.Add(widget);
-                    }
-                }
+                Rehearse(list, state);
             }
         }
         catch (Exception fault)
@@ -78,6 +70,20 @@ public sealed class Stage : Component
             {
                 lastFault = fault.Message;
                 Log.Error("A frame could not be drawn whole.", fault);
+            }
+        }
+    }
+
+    // Apart, as the lambda's captures would otherwise be allocated in every frame, rehearsing or not.
+    private void Rehearse(DrawList list, DrawState state)
+    {
+        var rehearsed = rehearsals.Where(widget => !widget.IsDisposed && !widget.IsOnStage).ToList();
+        rehearsals.Clear();
+        foreach (var widget in rehearsed)
+        {
+            if (list.Rehearse(() => widget.DrawInParent(list, state)))
+            {
+                rehearsals.Add(widget);
             }
         }
     }
