@@ -96,10 +96,8 @@ public sealed class GameController : Behaviour
 
     protected override void OnFirstFrame()
     {
-        // Once a run, the first time from what was read behind the loading page: each opening read and parsed the whole table
-        // of levels again for its one line.
-        levels = Runtime.Find<LevelReader>() ?? Runtime.Provide(new LevelReader(
-            Runtime.Resources.ReadText, Ahead.TakeOr(() => LevelReader.ReadTable(Runtime.Resources.ReadText))));
+        // Once a run: each opening read and parsed the whole table of levels again for its one line.
+        levels = Runtime.Find<LevelReader>() ?? Runtime.Provide(new LevelReader(Runtime.Resources.ReadText));
         if (Hub.IsYesLastGame())
         {
             Hub.LevelNum = GetRecord()?.CurrentLevel ?? Data.GetGameLevel(Screen.GameID);

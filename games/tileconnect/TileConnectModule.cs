@@ -10,13 +10,6 @@ public sealed class TileConnectModule() : GameModule(GlobalConfig.GameStr.TileCo
         TileConnectTemplates.Register(runtime.Templates);
     }
 
-    /// <summary>The table of levels is read behind the loading page, for the first opening to take over.</summary>
-    public override void WarmUp()
-    {
-        base.WarmUp();
-        Ahead.Make(files => LevelReader.ReadTable(files.ReadText));
-    }
-
     public override void WarmUpAside(ShippedFiles files)
     {
         JsonTypeData.PrepareStored(typeof(SavedLevel));
