@@ -37,7 +37,10 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
         table.LoadMapConfig(Puzzle.Map, OnCandFunc);
         table.FitTray();
         ShowPieces(glide: false);
-        SaveBattleData();
+
+        // In the next frame: a write waits for the disk, and this one opens the level. What it stores is a fresh start or
+        // what was read, which is what the level would open with again if the app stopped in between.
+        After(0, SaveBattleData);
     }
 
     /// <summary>Takes back every piece but those that a tip placed.</summary>

@@ -96,7 +96,8 @@ public sealed class GameController : Behaviour
 
     protected override void OnFirstFrame()
     {
-        levels = new LevelReader(Runtime.Resources.ReadText);
+        // Once a run: each opening read and parsed the whole table of levels again for its one line.
+        levels = Runtime.Find<LevelReader>() ?? Runtime.Provide(new LevelReader(Runtime.Resources.ReadText));
         if (Hub.IsYesLastGame())
         {
             Hub.LevelNum = GetRecord()?.CurrentLevel ?? Data.GetGameLevel(Screen.GameID);

@@ -15,17 +15,14 @@ public sealed class UserFile
 
     public UserFile()
     {
-        var stored = Load();
-        Data = stored ?? UserData.Create(LanguageUtilities.DefaultLanguage(DeviceCulture()));
+        // A fresh record is written with its first change rather than here: a level's start stores its stage right after, and
+        // each write waits for the disk in the frame that opens the game. One never changed is made the same way next time.
+        Data = Load() ?? UserData.Create(LanguageUtilities.DefaultLanguage(DeviceCulture()));
         Data.SaveNeeded += () =>
         {
             Runtime.Current.Kit.IsSoundEnabled = Data.SwitchSound && MainUI.Instance.IsSound;
             Save();
         };
-        if (stored is null)
-        {
-            Save();
-        }
     }
 
     public UserData Data { get; }

@@ -8,6 +8,7 @@ public sealed class TileVarnGameView : GameUIBase
     private const float RestartDelay = 0.5f;
     private const float ReviveDelay = 1;
     private const float ReviveRefreshDelay = 0.5f;
+    private const string Component = "TileVarnGamePlay";
 
     private TopBar topBar = null!;
     private ClockView clock = null!;
@@ -23,7 +24,10 @@ public sealed class TileVarnGameView : GameUIBase
 
     private Button TaskButton => Root.Child<Button>("btnFreeGift");
 
-    public static void Open() => ViewManager.Window.ViewOpen<TileVarnGameView>("TileVarnGamePlay");
+    public static void Open() => ViewManager.Window.ViewOpen<TileVarnGameView>(Component);
+
+    /// <summary>While the level list stands, whose tap would otherwise build the page in the frame that starts the level.</summary>
+    public static void BuildAhead() => ViewManager.Window.BuildAhead<TileVarnGameView>(Component);
 
     public override void Init()
     {

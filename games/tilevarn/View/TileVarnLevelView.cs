@@ -7,6 +7,9 @@ public sealed class TileVarnLevelView : GameUIBase
 {
     private const int PageLength = 6;
 
+    // Once the list has appeared, and before a player can have found a level to tap.
+    private const float PlayPageAheadSeconds = 0.2f;
+
     private ListView list = null!;
     private MiniatureLook miniatures = null!;
 
@@ -34,6 +37,7 @@ public sealed class TileVarnLevelView : GameUIBase
         list.SetItemCount(GlobalConfig.GameListInfo[GameLogic.GameID].LevelNum);
         list.ScrollToView(newest - 1);
         RefreshPager();
+        After(PlayPageAheadSeconds, TileVarnGameView.BuildAhead);
     }
 
     private void RenderListItem(int index, Component item)

@@ -45,8 +45,7 @@ public sealed class ItemSystem
         }
 
         items[id] = count;
-        archives.Save(
-            GameAchivesKey.Items, new ItemArchives(Get(revoke), Get(hint), Get(refresh), Get(coin), Get(boom), Get(replace)));
+        Store();
         return count;
     }
 
@@ -85,11 +84,17 @@ public sealed class ItemSystem
         }
     }
 
+    /// <summary>Stores once for all of them: each store writes the whole record, in the frame that starts a level.</summary>
     private void SetVariants(Func<ITEM_TYPE, ITEM_TYPE> variantOf, int count)
     {
         foreach (var aid in ItemCatalog.Aids)
         {
-            Set(variantOf(aid), count);
+            items[variantOf(aid)] = count;
         }
+
+        Store();
     }
+
+    private void Store() => archives.Save(
+        GameAchivesKey.Items, new ItemArchives(Get(revoke), Get(hint), Get(refresh), Get(coin), Get(boom), Get(replace)));
 }

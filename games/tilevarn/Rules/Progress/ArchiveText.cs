@@ -15,6 +15,11 @@ public static class ArchiveText
         var records = typeof(IArchived).Assembly.GetTypes().Where(type => type is { IsClass: true, IsAbstract: false } && type.IsAssignableTo(typeof(IArchived)));
         JsonTypeData.Prepare(Options, [.. records]);
         JsonTypeData.Prepare(JsonSerializerOptions.Default, typeof(Dictionary<string, JsonNode?>));
+
+        // Reading goes through the document model, whose first use would fall in the frame that lists the levels won.
+        _ = Read<LevelGradeArchives>(Write(new LevelGradeArchives { Level = 1 }));
+        _ = Read<LevelArchives>(Write(new LevelArchives(1)));
+        _ = Read<ItemArchives>(Write(new ItemArchives()));
     }
 
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);

@@ -54,6 +54,20 @@ public sealed class ViewManager
         view.OnHide();
     }
 
+    /// <summary>
+    /// Builds a view that is likely to open soon, hidden and still, so that its opening only shows it: a level's first start
+    /// would otherwise build its page in the frame that also deals the level.
+    /// </summary>
+    public void BuildAhead<TView>(string name)
+        where TView : GameUIBase, new()
+    {
+        if (!views.ContainsKey(name))
+        {
+            Build(name, new TView());
+            views[name].View.Enabled = false;
+        }
+    }
+
     /// <summary>The view of this kind, which must have been opened before.</summary>
     public TView Get<TView>() => views.Values.Select(entry => entry.View).OfType<TView>().First();
 
