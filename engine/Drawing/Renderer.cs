@@ -42,7 +42,7 @@ public sealed class Renderer : IDisposable
     public void ForgetUnseenPictures()
     {
         rasters.Shrink();
-        stillLayers.Release();
+        stillLayers.Forget();
     }
 
     /// <summary>Whether the last frame drawn left the screen as it was, to wait for what it shows first.</summary>

@@ -90,7 +90,18 @@ internal sealed class StillLayers : IDisposable
         return unpainted;
     }
 
-    /// <summary>Lets go of the raster, as when the pictures that aren't seen are let go.</summary>
+    /// <summary>
+    /// Forgets what the raster holds, as when the pictures that aren't seen are let go, but keeps its memory: a fresh raster of
+    /// the window's size is memory that the system hands out page by page as it is first written, which took 8 to 9 ms of
+    /// the frame that slid a game's card in, every time the main page had stood still.
+    /// </summary>
+    public void Forget()
+    {
+        Array.Clear(painted);
+        Beneath = 0;
+    }
+
+    /// <summary>Lets go of the raster.</summary>
     public void Release()
     {
         image?.Dispose();
