@@ -102,9 +102,9 @@ internal static class CalledInstantiations
     }
 
     /// <remarks>
-    /// An instantiation, of a generic method or of a method of a generic type, is always named through a reference or a
-    /// specification; a definition names a method as it is declared, which is never one. Most calls in the games' own code
-    /// name definitions, and resolving each of them made garbage for nothing.
+    /// An instantiation, of a generic method or of a method of a generic type, is always named through a member reference
+    /// or a method instantiation token; a definition names a method as it is declared, which is never one. Most calls in the
+    /// games' own code name definitions, and resolving each of them made garbage for nothing.
     /// </remarks>
     private static bool IsDefinition(int token) => (token & TokenTable) == MethodDefinitionTable;
 
