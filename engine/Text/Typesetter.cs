@@ -76,8 +76,7 @@ public sealed class Typesetter
             }
         }
 
-        task ??= lastQueued = setting[key] = Task.Factory.StartNew(
-            () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter);
+        task ??= lastQueued = setting[key] = StartSetting(key);
         budget.Lack(estimate);
         return null;
     }
@@ -106,12 +105,16 @@ public sealed class Typesetter
 
         if (setting.Count < Remembered)
         {
-            (setting[key], isBeingSet) = (Task.Factory.StartNew(
-                () => new TextPicture(text, style, box, key.Item4), CancellationToken.None, TaskCreationOptions.None, setter), true);
+            (setting[key], isBeingSet) = (StartSetting(key), true);
         }
 
         return null;
     }
+
+    private Task<TextPicture> StartSetting((string Text, TextStyle Style, Vector2 Box, string Language) key) =>
+        Task.Factory.StartNew(
+            () => new TextPicture(key.Text, key.Style, key.Box, key.Language), CancellationToken.None, TaskCreationOptions.None,
+            setter);
 
     /// <returns>Whether any text was being set elsewhere.</returns>
     internal bool FinishSetting()
