@@ -174,8 +174,7 @@ internal sealed class RasterCache : IDisposable
         }
 
         var key = (look, Raster.WholePixels(pixels));
-        if (look.Picture.PaintsOnAnyThread && !painting.ContainsKey(key) && !broken.Contains(look.Picture) &&
-            MathF.Max(pixels.X, pixels.Y) <= LargestSide)
+        if (look.Picture.PaintsOnAnyThread && MayStartPainting(key, pixels))
         {
             StartPainting(key);
         }
@@ -380,12 +379,15 @@ internal sealed class RasterCache : IDisposable
     private void PaintElsewhere(RasterLook look, Vector2 pixels)
     {
         var key = (look, Raster.WholePixels(pixels));
-        if (painting.Count < MostPaintingAtOnce && !painting.ContainsKey(key) && !broken.Contains(look.Picture) &&
-            MathF.Max(pixels.X, pixels.Y) <= LargestSide)
+        if (painting.Count < MostPaintingAtOnce && MayStartPainting(key, pixels))
         {
             StartPainting(key);
         }
     }
+
+    /// <summary>Whether it is neither on its way, nor broken, nor too large for a raster.</summary>
+    private bool MayStartPainting((RasterLook Look, Vector2 Pixels) key, Vector2 pixels) =>
+        !painting.ContainsKey(key) && !broken.Contains(key.Look.Picture) && MathF.Max(pixels.X, pixels.Y) <= LargestSide;
 
     /// <summary>Has the painters paint a raster for a later frame, whichever way it was asked for.</summary>
     private void StartPainting((RasterLook Look, Vector2 Pixels) key) => painting[key] = Task.Factory.StartNew(
