@@ -108,6 +108,7 @@ public sealed class Runtime : IDisposable
     {
         Enter();
         Clock.Advance(elapsedSeconds);
+        Scenes.BeginStep();
         Resources.JustRead.Clear();
         Resources.ReportBrokenPictures();
         Input.Dispatch();

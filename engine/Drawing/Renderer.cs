@@ -70,6 +70,11 @@ public sealed class Renderer : IDisposable
         {
             grid = new DamageGrid(viewport);
         }
+        else if (runtime.Scenes.IsOpening)
+        {
+            KeptTheLastFrame = true;
+            return [];
+        }
 
         rasters.BeginFrame(showsLastFrame);
         list.Begin(viewport);

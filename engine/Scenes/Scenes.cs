@@ -12,12 +12,27 @@ public sealed class Scenes
     private readonly List<Behaviour> behaviours = [];
     private readonly Queue<Behaviour> doomed = new();
 
+    // Steps begun so far, and the step in which a scene was last built.
+    private long steps;
+    private long? builtIn;
+
     public IReadOnlyList<string> Loaded => loaded;
 
     /// <summary>The objects that have neither a parent nor a host.</summary>
     public IReadOnlyList<SceneObject> Roots => roots;
 
     public int BehaviourCount => behaviours.Count;
+
+    /// <summary>
+    /// Whether a scene was built in this step or the last: what it shows is still incomplete or is being made, so the screen
+    /// keeps its last frame.
+    /// </summary>
+    /// <remarks>
+    /// A scene's behaviours begin in the step after the one that built it, so that its building and its first frames, the
+    /// two costliest steps of an opening, fall into different frames; and neither of those frames is drawn, so that each
+    /// stays short. The player sees the scene two frames later, complete.
+    /// </remarks>
+    public bool IsOpening => steps <= builtIn + 1;
 
     internal Camera? Camera { get; set; }
 
@@ -55,6 +70,8 @@ public sealed class Scenes
 
     internal void Doom(List<Behaviour> ending) => ending.ForEach(doomed.Enqueue);
 
+    internal void BeginStep() => steps++;
+
     internal void ApplyChanges()
     {
         while (changes.TryDequeue(out var change))
@@ -65,6 +82,11 @@ public sealed class Scenes
 
     internal void RunFirstFrames()
     {
+        if (builtIn == steps)
+        {
+            return;
+        }
+
         for (var i = 0; i < behaviours.Count; i++)
         {
             if (behaviours[i] is { HasStarted: false, IsRunning: true } behaviour)
@@ -111,6 +133,7 @@ public sealed class Scenes
     {
         var build = builders.GetValueOrDefault(name) ?? throw new InvalidOperationException($"There is no scene {name}.");
         loaded.Add(name);
+        builtIn = steps;
         build();
     }
 

@@ -11,7 +11,7 @@ public sealed class StartUpTests
     {
         using var app = new HeadlessApp(new HeadlessOptions { PreloadPictures = true });
         app.Launch();
-        app.Step();
+        app.AdvanceUntil(() => app.Shows("LoadingPage.progress"));
         var bar = app.Find<ProgressBar>("LoadingPage.progress");
         var shown = new List<double>();
 

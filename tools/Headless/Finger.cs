@@ -69,10 +69,15 @@ public static class Finger
         }
     }
 
+    /// <remarks>A scene that the touch opens is waited for, as a player waits to see it before the next touch.</remarks>
     public static void Release(this HeadlessApp app, Vector2? point = null)
     {
         app.Runtime.Input.Release(point ?? app.Runtime.Input.Position);
         app.Step();
+        while (app.Runtime.Scenes.IsOpening)
+        {
+            app.Step();
+        }
     }
 
     public static void Drag(this HeadlessApp app, Vector2 from, Vector2 to, double seconds = 0.2)
