@@ -6,7 +6,8 @@ namespace Velmor.Common;
 /// <summary>
 /// The instantiations of generic code that a method's body calls or creates, such as a dictionary keyed by a game's own
 /// struct or a query over its cells. Each such instantiation over a value type has code of its own, which nothing
-/// compiles until it is first called unless it is named here.
+/// compiles until it is first called unless it is named here. With them come the methods that it calls in the libraries
+/// that the game brings along.
 /// </summary>
 internal static class CalledInstantiations
 {
@@ -14,6 +15,11 @@ internal static class CalledInstantiations
     private const int SwitchTargetSize = 4;
     private const int TokenTable = unchecked((int)0xFF000000);
     private const int MethodDefinitionTable = 0x06000000;
+
+    private const BindingFlags Declared =
+        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance;
+
+    private static readonly string? Framework = Path.GetDirectoryName(typeof(object).Assembly.Location);
 
     private static readonly Dictionary<short, OpCode> Codes = typeof(OpCodes).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Select(static field => (OpCode)field.GetValue(null)!).DistinctBy(static code => code.Value).ToDictionary(static code => code.Value);
@@ -42,6 +48,11 @@ internal static class CalledInstantiations
         {
             if (!IsInstantiated(callee))
             {
+                if (ComesUncompiled(callee))
+                {
+                    yield return callee;
+                }
+
                 continue;
             }
 
@@ -61,12 +72,33 @@ internal static class CalledInstantiations
         }
     }
 
+    /// <summary>
+    /// A library that the game brings along, such as the one it paints with, is compiled ahead only where the executable is
+    /// built for its machine; the runtime's own libraries always are.
+    /// </summary>
+    private static bool ComesUncompiled(MethodBase method) =>
+        Framework is { Length: > 0 } framework && method.Module.Assembly.Location is { Length: > 0 } location &&
+        Path.GetDirectoryName(location) != framework;
+
     private static bool IsInstantiated(MethodBase method) =>
         !method.ContainsGenericParameters && (method.IsGenericMethod || method.DeclaringType is { IsConstructedGenericType: true });
 
+    /// <remarks>
+    /// With the methods of its generic bases, which a query's iterator overrides to end a query early, as a count or a
+    /// conversion into an array does.
+    /// </remarks>
     private static IEnumerable<MethodBase> MethodsOf(Type created) =>
         created.GetInterfaces().SelectMany(face => created.GetInterfaceMap(face).TargetMethods)
+            .Concat(GenericLine(created).SelectMany(static type => type.GetMethods(Declared)))
             .Where(static method => !method.IsAbstract && !method.IsGenericMethodDefinition).Distinct();
+
+    private static IEnumerable<Type> GenericLine(Type created)
+    {
+        for (var type = created; type is { IsConstructedGenericType: true }; type = type.BaseType)
+        {
+            yield return type;
+        }
+    }
 
     private static List<MethodBase> Callees(MethodBase method)
     {

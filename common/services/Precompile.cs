@@ -3,10 +3,12 @@ using System.Runtime.CompilerServices;
 
 namespace Velmor.Common;
 
-/// <summary>Compiles code before its first call, on the thread that asks, and runs none of it.</summary>
+/// <summary>Compiles code before its first call, on a few threads beside the one that asks, and runs none of it.</summary>
 /// <remarks>
 /// Compiling runs no method and initialises no type: a type's initialiser is compiled, and runs at its first use as before.
-/// Generic types and methods are compiled in their shared form, which serves every reference type they are used with.
+/// Generic types and methods are compiled in their shared form, which serves every reference type they are used with. The
+/// one thing made is the libraries' default comparer of each value type that the code uses, which the libraries make by
+/// reflection at its first use and which holds nothing of a run.
 /// </remarks>
 public static class Precompile
 {
@@ -14,7 +16,13 @@ public static class Precompile
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
     // Far enough for a dictionary's growth or a query's iterator, and short of the whole of the libraries beneath.
-    private const int CallsFollowed = 4;
+    private const int CallsFollowed = 5;
+
+    // The libraries sort a value type that compares itself with a helper that they find by its name at the first sort.
+    private static readonly Type? SortHelper = typeof(Comparer<>).Assembly.GetType("System.Collections.Generic.GenericArraySortHelper`1");
+
+    /// <summary>A quarter of the cores, so that the pictures painted meanwhile and the game's own thread keep theirs.</summary>
+    private static int Workers => Math.Clamp(Environment.ProcessorCount / 4, 1, 4);
 
     public static void Assemblies(IEnumerable<Assembly> assemblies) => Types([.. assemblies.SelectMany(TypesOf)]);
 
@@ -28,35 +36,44 @@ public static class Precompile
             {
                 if (forms.Of(method) is { } form && IsCompilable(form))
                 {
-                    Prepare(form);
                     compiled.Add(form);
                 }
             }
         }
 
-        Follow(compiled);
+        PrepareAll(compiled);
+        var reached = Follow(compiled);
+        PrepareAll([.. ValueTypesOf(reached).SelectMany(ComparingCode).Where(IsCompilable).Distinct()]);
     }
 
     /// <summary>Compiles the generic code that the compiled code calls, and what that calls in turn, a few calls deep.</summary>
-    private static void Follow(List<MethodBase> compiled)
+    /// <returns>All that is compiled by now.</returns>
+    private static HashSet<MethodBase> Follow(List<MethodBase> compiled)
     {
         var seen = compiled.ToHashSet();
-        var next = new Queue<(MethodBase Method, int Depth)>(compiled.Select(static method => (method, 0)));
-        while (next.TryDequeue(out var step))
+        var level = compiled;
+        for (var depth = 0; depth < CallsFollowed && level.Count > 0; depth++)
         {
-            foreach (var callee in CalledInstantiations.Of(step.Method))
+            var found = new IReadOnlyList<MethodBase>[level.Count];
+            Parallel.For(0, level.Count, new ParallelOptions { MaxDegreeOfParallelism = Workers }, i => found[i] = CalledInstantiations.Of(level[i]));
+            var next = new List<MethodBase>();
+            foreach (var callee in found.SelectMany(static callees => callees))
             {
-                if ((step.Depth == 0 || HasValueTypeArguments(callee)) && seen.Add(callee) && IsCompilable(callee))
+                if ((depth == 0 || HasValueTypeArguments(callee)) && seen.Add(callee) && IsCompilable(callee))
                 {
-                    Prepare(callee);
-                    if (step.Depth + 1 < CallsFollowed)
-                    {
-                        next.Enqueue((callee, step.Depth + 1));
-                    }
+                    next.Add(callee);
                 }
             }
+
+            PrepareAll(next);
+            level = next;
         }
+
+        return seen;
     }
+
+    private static void PrepareAll(List<MethodBase> methods) =>
+        Parallel.ForEach(methods, new ParallelOptions { MaxDegreeOfParallelism = Workers }, Prepare);
 
     private static bool IsCompilable(MethodBase method) =>
         !method.IsAbstract && !method.ContainsGenericParameters &&
@@ -76,9 +93,69 @@ public static class Precompile
             RuntimeHelpers.PrepareMethod(method.MethodHandle, Instantiation(method));
         }
         catch (Exception fault) when (fault is ArgumentException or NotSupportedException or BadImageFormatException or
-                                          TypeLoadException or MemberAccessException or InvalidOperationException)
+                                          TypeLoadException or MemberAccessException or InvalidOperationException or
+                                          InvalidProgramException)
         {
         }
+    }
+
+    /// <summary>The value types that the compiled generic code is instantiated over, and those they are made of.</summary>
+    private static HashSet<Type> ValueTypesOf(IEnumerable<MethodBase> methods)
+    {
+        var found = new HashSet<Type>();
+        var next = new Stack<Type>(methods.SelectMany(TypeArguments));
+        while (next.TryPop(out var type))
+        {
+            if (type is { IsValueType: true, ContainsGenericParameters: false, IsByRefLike: false } && found.Add(type))
+            {
+                foreach (var argument in type.IsConstructedGenericType ? type.GetGenericArguments() : [])
+                {
+                    next.Push(argument);
+                }
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// What a dictionary keyed by the type, a search or a sort of it calls at its first use: the type's own generic code, and
+    /// its default comparers, which the libraries choose by reflection and which no body names.
+    /// </summary>
+    private static IEnumerable<MethodBase> ComparingCode(Type type)
+    {
+        var code = new List<Type>();
+        if (type.IsConstructedGenericType)
+        {
+            code.Add(type);
+        }
+
+        code.AddRange(DefaultComparers(type));
+        if (type.IsAssignableTo(typeof(IComparable<>).MakeGenericType(type)) && SortHelper is not null)
+        {
+            code.Add(SortHelper.MakeGenericType(type));
+        }
+
+        return code.SelectMany(static made => made.GetMethods(Declared).Cast<MethodBase>().Concat(made.GetConstructors(Declared)));
+    }
+
+    private static IEnumerable<Type> DefaultComparers(Type type)
+    {
+        var found = new List<Type>();
+        foreach (var comparer in new[] { typeof(EqualityComparer<>), typeof(Comparer<>) })
+        {
+            try
+            {
+                var made = comparer.MakeGenericType(type).GetProperty(nameof(EqualityComparer<>.Default))!.GetValue(null)!;
+                found.Add(made.GetType());
+            }
+            catch (Exception fault) when (fault is ArgumentException or TargetInvocationException or NotSupportedException)
+            {
+                // Whatever can't be made here is made at its first use, as it always was.
+            }
+        }
+
+        return found;
     }
 
     /// <remarks>

@@ -111,7 +111,13 @@ public sealed class Runtime : IDisposable
         Scenes.BeginStep();
         Resources.JustRead.Clear();
         Resources.ReportBrokenPictures();
-        Input.Dispatch();
+
+        // A touch waits until a scene built in the last step has begun, so that it reaches none of its screens unset.
+        if (!Scenes.AwaitsFirstFrames)
+        {
+            Input.Dispatch();
+        }
+
         Scenes.ApplyChanges();
         Scenes.RunFirstFrames();
         while (Clock.TakePhysicsStep())

@@ -40,6 +40,7 @@ internal sealed class RasterCache : IDisposable
     // Milliseconds a pixel, as measured where the picture was painted last; the painters write it, so it is shared.
     private readonly ConcurrentDictionary<Picture, double> slowPaces = [];
     private readonly Dictionary<(RasterLook Look, Vector2 Pixels), Task<SKImage>> painting = [];
+    private readonly List<(RasterLook Look, Vector2 Pixels)> painted = [];
     private readonly TaskScheduler painters = new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 2, 1, 4)).ConcurrentScheduler;
     private Dictionary<(RasterLook, Vector2), int> wishes = [];
@@ -401,10 +402,20 @@ internal sealed class RasterCache : IDisposable
             return;
         }
 
-        foreach (var ((look, pixels), task) in painting.Where(pair => pair.Value.IsCompleted).ToList())
+        // A plain loop: a query over these pairs would be compiled in the first frame that waits for a picture.
+        painted.Clear();
+        foreach (var (key, task) in painting)
         {
-            painting.Remove((look, pixels));
-            if (task.Exception?.InnerException is InvalidDataException fault)
+            if (task.IsCompleted)
+            {
+                painted.Add(key);
+            }
+        }
+
+        foreach (var (look, pixels) in painted)
+        {
+            _ = painting.Remove((look, pixels), out var task);
+            if (task!.Exception?.InnerException is InvalidDataException fault)
             {
                 Break(look.Picture, fault);
             }

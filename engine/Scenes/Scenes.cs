@@ -70,6 +70,9 @@ public sealed class Scenes
 
     internal void Doom(List<Behaviour> ending) => ending.ForEach(doomed.Enqueue);
 
+    /// <summary>Whether a scene was built in the last step, so that its behaviours begin in this one.</summary>
+    internal bool AwaitsFirstFrames => builtIn == steps - 1;
+
     internal void BeginStep() => steps++;
 
     internal void ApplyChanges()

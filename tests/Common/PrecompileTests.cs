@@ -13,6 +13,7 @@ public sealed class PrecompileTests
     [
         nameof(Fixtures.AnInterfacesMethod), nameof(Fixtures.ARoutinesStep), nameof(Fixtures.AGenericMethod),
         nameof(Fixtures.AConstrainedGenericType), nameof(Fixtures.AListOfAStruct), nameof(Fixtures.AQueryOverAStruct),
+        nameof(Fixtures.AQueryOfAStructIntoAnArray), nameof(Fixtures.ADictionaryKeyedByAStruct), nameof(Fixtures.ASortOfAStruct),
     ];
 
     [Theory]
@@ -52,6 +53,21 @@ public sealed class PrecompileTests
             }
         }
 
+        public static void AQueryOfAStructIntoAnArray() =>
+            _ = new[] { new Step(1), new Step(2), new Step(3) }.Where(static step => step.X % 2 == 0).ToArray().Length;
+
+        public static void ADictionaryKeyedByAStruct()
+        {
+            var places = new Dictionary<(Seat, int), string> { [(new Seat(1), 2)] = "a" };
+            _ = places.TryGetValue((new Seat(1), 2), out _);
+        }
+
+        public static void ASortOfAStruct()
+        {
+            var ranks = new List<Rank> { new(3), new(1), new(2) };
+            ranks.Sort();
+        }
+
         private static IEnumerator<int> Steps()
         {
             yield return 1;
@@ -63,6 +79,15 @@ public sealed class PrecompileTests
         private readonly record struct Spot(int X);
 
         private readonly record struct Mark(int X);
+
+        private readonly record struct Step(int X);
+
+        private readonly record struct Seat(int X);
+
+        private readonly record struct Rank(int X) : IComparable<Rank>
+        {
+            public int CompareTo(Rank other) => X.CompareTo(other.X);
+        }
 
         private interface IAnswer
         {

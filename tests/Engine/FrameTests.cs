@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmor.Tests.Engine;
 
 public sealed class FrameTests
@@ -133,6 +135,41 @@ public sealed class FrameTests
 
         Assert.True(late.IsDestroyed);
         Assert.Empty(engine.Runtime.Scenes.Roots);
+    }
+
+    /// <summary>The screen stands still through the two costly steps of an opening, and no touch meets a scene unset.</summary>
+    [Fact]
+    public void AnOpeningSceneBeginsInTheNextStepAndIsShownOnceItHasBegun()
+    {
+        using var engine = new BareEngine();
+        var calls = new List<string>();
+        engine.Runtime.Scenes.Register("Game", () =>
+        {
+            var probe = new SceneObject("Probe").Add(new Probe(calls));
+            probe.Object.Add(new Collider(Stage.DesignSize)).OnPress = _ => calls.Add("input");
+        });
+        using var renderer = new Renderer(engine.Runtime);
+        using var surface = new SKBitmap(90, 160, Renderer.PixelFormat, SKAlphaType.Premul);
+        using var target = surface.PeekPixels();
+        renderer.Draw(target);
+
+        var kept = new List<bool>();
+        engine.Runtime.Scenes.LoadAdditive("Game");
+        for (var step = 0; step < 3; step++)
+        {
+            if (step == 1)
+            {
+                engine.Runtime.Input.Press(Stage.DesignSize / 2);
+            }
+
+            engine.Advance();
+            calls.Add($"step {step}");
+            renderer.Draw(target);
+            kept.Add(renderer.KeptTheLastFrame);
+        }
+
+        Assert.Equal(["step 0", "first", "physics", "frame", "step 1", "input", "physics", "frame", "step 2"], calls);
+        Assert.Equal([true, true, false], kept);
     }
 
     private sealed class Probe(List<string> calls) : Behaviour
