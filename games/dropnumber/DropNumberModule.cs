@@ -10,8 +10,19 @@ public sealed class DropNumberModule() : GameModule(GlobalConfig.GameStr.DropNum
         DropNumberTemplates.Register(runtime.Templates);
     }
 
+    /// <summary>The play page's own pictures are decoded too: its first frame waited for them.</summary>
+    public override void WarmUp()
+    {
+        base.WarmUp();
+        Runtime.Current.Resources.PreloadPictures($"VRUK/{GlobalConfig.PackageName}/dropnumber/pictures");
+    }
+
     /// <summary>The record is stored after every drop, from the first one on.</summary>
-    public override void WarmUpAside(ShippedFiles files) => JsonTypeData.PrepareStored(typeof(DropNumberRecord));
+    public override void WarmUpAside(ShippedFiles files)
+    {
+        JsonTypeData.PrepareStored(typeof(DropNumberRecord));
+        Rehearsal.Play();
+    }
 
     public override void OnTaskWindowOpening() => Runtime.Current.Find<GameUI>()?.ShowTapWin();
 }

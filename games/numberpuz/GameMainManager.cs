@@ -37,11 +37,14 @@ public sealed class GameMainManager : Behaviour, IWexScene
         stacks.RemoveAt(stacks.Count - 1);
     }
 
+    /// <summary>The page is built with the scene and its board is laid in the first frame, so that neither step takes both.</summary>
+    protected override void OnCreate() => CurrentView = GamePlayBase.Build<GamePlayNormal>(this);
+
     protected override void OnFirstFrame()
     {
         // The offer to go on promises the board and the clock as they were left, so it brings back the saved game.
         var isResumed = MainUI.Instance.IsYesLastGame();
-        OnChangeScene((int)SceneName.GamePlay, isResumed ? GamePlayNormal.SavedGame : GamePlayNormal.NewGame);
+        CurrentView!.Deal(isResumed ? GamePlayNormal.SavedGame : GamePlayNormal.NewGame);
         MainUI.Instance.SetGameLastID(GlobalConfig.GetGameID(NumberPuzModule.Game));
     }
 

@@ -12,13 +12,23 @@ public abstract class GamePlayBase : Component, IGameSceneCb
     public static T Show<T>(IWexScene wexscene, params object[] args)
         where T : GamePlayBase, new()
     {
-        var page = Runtime.Current.Stage.Add(new T { Name = typeof(T).Name, Size = Runtime.Current.Stage.Size });
+        var page = Build<T>(wexscene);
+        page.Deal(args);
+        return page;
+    }
+
+    /// <summary>The page and its screen, still without a board: <see cref="Deal"/> lays one.</summary>
+    public static T Build<T>(IWexScene wexscene)
+        where T : GamePlayBase, new()
+    {
+        // Untouchable until its board is laid: its buttons act on the game that the board begins.
+        var page = Runtime.Current.Stage.Add(
+            new T { Name = typeof(T).Name, Size = Runtime.Current.Stage.Size, Touchable = false });
         try
         {
             page.Pages = wexscene;
             page.Screen = page.Add(SceneComponent.Show<GamePlay>(wexscene));
             page.Screen.Serve(page);
-            page.SetInitialData(args);
             return page;
         }
         catch
@@ -26,6 +36,22 @@ public abstract class GamePlayBase : Component, IGameSceneCb
             // The page stands on the stage itself, not in the game's scene: half built, it would outlast the way home
             // and cover the main page.
             page.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Lays the board that the page's arguments ask for.</summary>
+    public void Deal(params object[] args)
+    {
+        try
+        {
+            Touchable = true;
+            SetInitialData(args);
+        }
+        catch
+        {
+            // As a page that failed to build: it stands on the stage itself.
+            Dispose();
             throw;
         }
     }

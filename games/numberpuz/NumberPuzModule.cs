@@ -9,6 +9,13 @@ public sealed class NumberPuzModule() : GameModule(Game)
 
     public override void Register(Runtime runtime) => RegisterScene<GameMainManager>(runtime, Game);
 
+    /// <summary>The tiles' and the lessons' own pictures are decoded too, so that the first board doesn't wait for them.</summary>
+    public override void WarmUp()
+    {
+        base.WarmUp();
+        Runtime.Current.Resources.PreloadPictures($"VRUK/{GlobalConfig.PackageName}/numberpuz/pictures");
+    }
+
     public override void CreateFirstRecord() => UserData.GetInstance();
 
     /// <summary>A first game's work once, by its rules alone, so that the real one finds its code and type data ready.</summary>

@@ -26,23 +26,54 @@ internal static class ResourceHelper
 
     /// <summary>
     /// The level file is large, and reading it with its first level, a board and its record would be most of the first
-    /// opening's frame.
+    /// opening's frame. The tiles, listed and sorted from the folder, are taken over with the levels.
     /// </summary>
     public static void ReadAhead() => Ahead.Make(files =>
     {
-        var levels = new LevelDataManager(files.ReadFile(LevelDataManager.FileName));
-        var board = new Board(new TileSet(files.List(TileSet.Folder, ".svg")), levels.GetOneLevelData(1));
+        var shipped = new Shipped(
+            new LevelDataManager(files.ReadFile(LevelDataManager.FileName)), new TileSet(files.List(TileSet.Folder, ".svg")));
+        var board = new Board(shipped.Tiles, shipped.Levels.GetOneLevelData(1));
         _ = Route.JudgeRouteConnection(board);
+        FileByCell(board);
         Ahead.RoundTrip(SavedGame.Of(board, 1));
-        return levels;
+        return shipped;
     });
+
+    /// <summary>
+    /// As the board view files its tiles, finds their stars and moves them: the first dictionary keyed by cells makes their
+    /// comparer by reflection and compiles its code over them, which took a millisecond of the first opening's frame.
+    /// </summary>
+    private static void FileByCell(Board board)
+    {
+        var byCell = new Dictionary<DoubleIndex, TileKind>();
+        foreach (var cell in board.Cells)
+        {
+            if (board.KindAt(cell) is { } kind)
+            {
+                byCell[cell] = kind;
+            }
+        }
+
+        foreach (var star in board.CurrentStarList)
+        {
+            _ = byCell[star];
+        }
+
+        _ = byCell.Remove(board.StartPointIndex);
+    }
+
+    private sealed record Shipped(LevelDataManager Levels, TileSet Tiles);
 
     /// <summary>What is read once in a run.</summary>
     private sealed class Catalogue
     {
-        public TileSet Tiles { get; } = new(Runtime.Current.Resources.List(TileSet.Folder, ".svg"));
+        private readonly Shipped shipped = Ahead.TakeOr(() => new Shipped(
+            new LevelDataManager(
+                ConfigurationReader.GetConfigFile(LevelDataManager.FileName) ?? throw new InvalidDataException("No levels.")),
+            new TileSet(Runtime.Current.Resources.List(TileSet.Folder, ".svg"))));
 
-        public LevelDataManager Levels { get; } = Ahead.TakeOr(() => new LevelDataManager(
-            ConfigurationReader.GetConfigFile(LevelDataManager.FileName) ?? throw new InvalidDataException("No levels.")));
+        public TileSet Tiles => shipped.Tiles;
+
+        public LevelDataManager Levels => shipped.Levels;
     }
 }

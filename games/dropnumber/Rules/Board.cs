@@ -13,14 +13,27 @@ public sealed class Board
     private readonly BlockInfo?[,] cells = new BlockInfo?[Rows, Columns];
 
     /// <summary>Row by row from the top left.</summary>
-    public IEnumerable<PlacedBlock> Blocks =>
-        from row in Enumerable.Range(0, Rows)
-        from column in Enumerable.Range(0, Columns)
-        let block = cells[row, column]
-        where block is not null
-        select new PlacedBlock(new Index2(row, column), block);
+    /// <remarks>Plain loops: a query over these structs had its generic code compiled in the frame that opens the game.</remarks>
+    public IEnumerable<PlacedBlock> Blocks
+    {
+        get
+        {
+            for (var row = 0; row < Rows; row++)
+            {
+                for (var column = 0; column < Columns; column++)
+                {
+                    if (cells[row, column] is { } block)
+                    {
+                        yield return new PlacedBlock(new Index2(row, column), block);
+                    }
+                }
+            }
+        }
+    }
 
-    public bool IsInDanger => Blocks.Any(placed => placed.Cell.x < DangerRows);
+    public bool IsEmpty => !IsAnyBlockAbove(Rows);
+
+    public bool IsInDanger => IsAnyBlockAbove(DangerRows);
 
     /// <summary>Null for an empty cell and for one outside the board.</summary>
     public BlockInfo? this[Index2 cell]
@@ -87,5 +100,21 @@ public sealed class Board
         }
 
         return dropped;
+    }
+
+    private bool IsAnyBlockAbove(int row)
+    {
+        for (var above = 0; above < row; above++)
+        {
+            for (var column = 0; column < Columns; column++)
+            {
+                if (cells[above, column] is not null)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 }

@@ -49,5 +49,5 @@ internal sealed class NextPreview
     }
 
     /// <summary>Until the first block lands, the how-to stays.</summary>
-    public bool IsBoardEmpty => !screen.Controller.Game.Board.Blocks.Any();
+    public bool IsBoardEmpty => screen.Controller.Game.Board.IsEmpty;
 }

@@ -11,11 +11,22 @@ internal sealed class StarAnim(SpriteDrawer image) : FrameAnimation(image, Frame
 
     protected override void OnActivate() => PlayAnimation(Speed);
 
+    /// <remarks>A plain loop: the queries that built them compiled their code in the frame that opens the first level.</remarks>
     private static Picture[] Frames()
     {
         var star = Runtime.Current.Kit.PictureAt("ui://Main/starOn");
-        var glints = Enumerable.Range(1, GlintFrames).Select(frame => new Glint(star, frame / (GlintFrames + 1f)));
-        return [.. Enumerable.Repeat(star, RestFrames), .. glints];
+        var frames = new Picture[RestFrames + GlintFrames];
+        for (var frame = 0; frame < RestFrames; frame++)
+        {
+            frames[frame] = star;
+        }
+
+        for (var glint = 1; glint <= GlintFrames; glint++)
+        {
+            frames[RestFrames + glint - 1] = new Glint(star, glint / (GlintFrames + 1f));
+        }
+
+        return frames;
     }
 
     /// <param name="Progress">How far along the diagonal the stripe of light is.</param>
