@@ -9,20 +9,34 @@ public sealed class GameBoard
     private readonly Dictionary<Cell, BlockCom> blocks = [];
     private readonly Dictionary<Cell, Widget> tips = [];
     private readonly Component blockParent;
+    private readonly Component tipParent;
+    private readonly string tipMarkup;
     private readonly BoardLayout layout;
     private Routine? greying;
 
     internal GameBoard(Component grid, Skin skin, Variant variant)
     {
-        (blockParent, layout) = (grid.Child<Component>("gameBlock"), variant.Layout);
+        (blockParent, tipParent, tipMarkup, layout) =
+            (grid.Child<Component>("gameBlock"), grid.Child<Component>("dropTipsNode"), skin.BlockTip, variant.Layout);
 
-        // Row by row, so that each hides the lip of the one above.
-        foreach (var cell in variant.CreateLogic().Cells.OrderBy(cell => cell.Y))
+        // Row by row, so that each hides the lip of the one above. Plain loops: sorting cells with LINQ compiled its
+        // generic code in the frame that opens the game.
+        var logic = variant.CreateLogic();
+        for (var y = 0; y < logic.SideLength; y++)
         {
-            blocks[cell] = new BlockCom(skin, blockParent, cell, layout.CellCorner(cell));
-            var tip = tips[cell] = grid.Child<Component>("dropTipsNode").Add(MainPackage.Create(skin.BlockTip));
-            (tip.Position, tip.Visible) = (layout.DropTipCorner(cell), false);
+            for (var x = 0; x < logic.SideLength; x++)
+            {
+                if (!logic.IsOutOfBoardRange(x, y))
+                {
+                    var cell = new Cell(x, y);
+                    blocks[cell] = new BlockCom(skin, blockParent, cell, layout.CellCorner(cell));
+                }
+            }
         }
+
+        // The tips are hidden until a piece is held, so they are built nine a frame once the board is seen, rather than
+        // in the frame that opens the game.
+        tipParent.StartRoutine(BuildTipsByNines());
     }
 
     public IEnumerable<Cell> DropTips => tips.Keys.Where(cell => tips[cell].Visible);
@@ -64,6 +78,7 @@ public sealed class GameBoard
     /// <summary>Takes the place of the last preview.</summary>
     internal void ShowPreview(IReadOnlyList<Cell> landing, IReadOnlyList<Cell> clearing)
     {
+        BuildTips(blocks.Count);
         foreach (var (cell, block) in blocks)
         {
             tips[cell].Visible = landing.Contains(cell);
@@ -81,7 +96,47 @@ public sealed class GameBoard
         }
     }
 
+    /// <summary>Shows no tip and lights no cell: what the board shows while no piece is held.</summary>
+    internal void ClearPreview()
+    {
+        foreach (var (cell, block) in blocks)
+        {
+            block.Highlight(false);
+            if (tips.TryGetValue(cell, out var tip))
+            {
+                tip.Visible = false;
+            }
+        }
+    }
+
     internal void RunGameOverEff() => greying = blockParent.StartRoutine(GreyRowByRow());
+
+    /// <summary>Builds the tips of the next cells in the order of the board's cells, up to so many in all.</summary>
+    private void BuildTips(int upTo)
+    {
+        foreach (var (cell, _) in blocks)
+        {
+            if (tips.Count >= upTo)
+            {
+                return;
+            }
+
+            if (!tips.ContainsKey(cell))
+            {
+                var tip = tips[cell] = tipParent.Add(MainPackage.Create(tipMarkup));
+                (tip.Position, tip.Visible) = (layout.DropTipCorner(cell), false);
+            }
+        }
+    }
+
+    private IEnumerator<Wait> BuildTipsByNines()
+    {
+        while (tips.Count < blocks.Count)
+        {
+            yield return Wait.Frame;
+            BuildTips(tips.Count + GPLogic.StoredSide);
+        }
+    }
 
     private IEnumerator<Wait> GreyRowByRow()
     {
