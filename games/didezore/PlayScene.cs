@@ -64,20 +64,25 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
     /// <summary>A level whose file can't be read is passed over, and the player told: the rest of the course still plays.</summary>
     private Puzzle Fresh(int stage)
     {
-        var (playable, map) = Enumerable.Range(stage, ConfigData.total_stage - stage).Concat(Enumerable.Range(0, stage))
-            .Select(next => (next, ResourceHelper.ReadableMap(levels, next)))
-            .FirstOrDefault(level => level.Item2 is not null);
-        if (map is null)
+        // A plain loop from this stage round to the one before it: the same search in LINQ over pairs compiled its generic
+        // code in the frame that opens the game.
+        for (var passed = 0; passed < ConfigData.total_stage; passed++)
         {
-            throw new FormatException("None of the level files can be read.");
+            var playable = (stage + passed) % ConfigData.total_stage;
+            if (ResourceHelper.ReadableMap(levels, playable) is not { } map)
+            {
+                continue;
+            }
+
+            if (playable != stage)
+            {
+                Hub.ShowPromptWin(LanguageHelper.Format("DataFault", "levelSkipped", stage + 1, playable + 1));
+            }
+
+            return new(playable, map);
         }
 
-        if (playable != stage)
-        {
-            Hub.ShowPromptWin(LanguageHelper.Format("DataFault", "levelSkipped", stage + 1, playable + 1));
-        }
-
-        return new(playable, map);
+        throw new FormatException("None of the level files can be read.");
     }
 
     private Puzzle? LoadBattleData()

@@ -1,3 +1,5 @@
+using Velmor.Common;
+
 namespace TileVarnGame;
 
 public static class MapLoad
@@ -6,7 +8,11 @@ public static class MapLoad
 
     private static Resources Resources => Runtime.Current.Resources;
 
-    public static int GetMapCount() => Resources.List(MapFiles.Folder, Extension).Count;
+    public static int GetMapCount() =>
+        Ahead.TakeOr(static () => new MapCount(Resources.List(MapFiles.Folder, Extension).Count)).Count;
+
+    /// <summary>On a worker behind the loading page: the level list would otherwise list the folder in the frame it opens.</summary>
+    public static void CountAhead() => Ahead.Make(static files => new MapCount(files.List(MapFiles.Folder, Extension).Count));
 
     /// <summary>A level's board before its kinds are dealt; null, and logged, if it has no map.</summary>
     public static StageMap? LoadMap(int stageId)
@@ -21,4 +27,6 @@ public static class MapLoad
 
         return StageMap.ParseMap(Resources.ReadText(path));
     }
+
+    private sealed record MapCount(int Count);
 }

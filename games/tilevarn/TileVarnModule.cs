@@ -11,6 +11,7 @@ public sealed class TileVarnModule() : GameModule(GlobalConfig.GameStr.TileVarn)
     {
         base.WarmUp();
         Runtime.Current.Resources.PreloadPictures(ResourceHelper.PictureFolder);
+        MapLoad.CountAhead();
 
         // Asking for it starts it, and it keeps time for the whole run.
         _ = TimerManager.Instance;

@@ -10,9 +10,11 @@ public sealed class BlockCom
 
     private readonly Controller status;
 
-    internal BlockCom(Skin skin, Component parent, Cell cell, Vector2 corner)
+    /// <param name="place">Its place among the parent's children; at the end when null.</param>
+    internal BlockCom(Skin skin, Component parent, Cell cell, Vector2 corner, int? place = null)
     {
-        Widget = parent.Add(MainPackage.Create(skin.Block));
+        var widget = MainPackage.Create(skin.Block);
+        Widget = place is { } at ? parent.Insert(at, widget) : parent.Add(widget);
         (Widget.Name, Widget.Position) = (NameOf(cell), corner);
         status = Widget.Controller("status");
     }

@@ -24,17 +24,22 @@ internal sealed class DropEffects
     private readonly GameBoard board;
     private readonly KillTextEffect popups;
     private readonly ObjPoolMgr pools;
+    private Picture[]? fallTurns;
 
     public DropEffects(Component layer, Skin skin, GameBoard board)
     {
         (this.layer, this.skin, this.board, popups) = (layer, skin, board, new KillTextEffect(layer));
-
-        // They fall lit, or they couldn't be told from the cells that stay.
-        var turns = TurnedPicture.AllRound(layer.Runtime.Kit.PictureAt($"ui://Main/{skin.LitCell}"), Turns);
-        pools = new ObjPoolMgr(kind => kind == skin.FallPool ? new FallingBlock(turns) : null);
+        pools = new ObjPoolMgr(kind => kind == skin.FallPool ? new FallingBlock(FallTurns) : null);
     }
 
     private Random Random => layer.Runtime.Random;
+
+    /// <summary>
+    /// They fall lit, or they couldn't be told from the cells that stay. Made at the first clear: the frame that opens the
+    /// game has enough to do.
+    /// </summary>
+    private Picture[] FallTurns =>
+        fallTurns ??= TurnedPicture.AllRound(layer.Runtime.Kit.PictureAt($"ui://Main/{skin.LitCell}"), Turns);
 
     /// <param name="point">The middle of the dropped piece, on the stage.</param>
     public void Show(DropResult drop, Vector2 point)

@@ -30,7 +30,7 @@ internal sealed class ShapeDrag
     {
         selected?.UpdatShapeOriginGrid(null);
         (selected, landing) = (null, null);
-        screen.Board.ShowPreview([], []);
+        screen.Board.ClearPreview();
     }
 
     /// <summary>Where on the stage a touch holds its piece.</summary>

@@ -13,10 +13,13 @@ public sealed class Table(Widget mapholder, Widget candsholder, Widget trayRoom)
     private const float LargestTrayShare = 0.7f;
 
     private const float HopDelay = 0.4f;
+
+    // Only a win shows the ribbons: they are made this far into the level rather than in the frame that opens it.
+    private const float RibbonsAheadSeconds = 1;
     private const float HopStagger = 0.07f;
 
     private readonly List<QuadGroupComp> candsComp = [];
-    private SceneObject ribbons = null!;
+    private SceneObject? ribbons;
     private MapData map = null!;
 
     public SceneObject BoardRoot { get; private set; } = null!;
@@ -24,6 +27,21 @@ public sealed class Table(Widget mapholder, Widget candsholder, Widget trayRoom)
     public SceneObject TrayRoot { get; private set; } = null!;
 
     public BoardView Board { get; private set; } = null!;
+
+    private SceneObject Ribbons
+    {
+        get
+        {
+            if (ribbons is null)
+            {
+                ribbons = ResourceHelper.GetPrefab("Ribbons")();
+                ribbons.Active = false;
+                ribbons.SetParent(Object);
+            }
+
+            return ribbons;
+        }
+    }
 
     /// <summary>In the order of the level's pieces.</summary>
     public IReadOnlyList<QuadGroupComp> Groups => candsComp;
@@ -95,7 +113,7 @@ public sealed class Table(Widget mapholder, Widget candsholder, Widget trayRoom)
         }
     }
 
-    public void SetRibbonEnabled(bool on) => ribbons.Active = on;
+    public void SetRibbonEnabled(bool on) => Ribbons.Active = on;
 
     protected override void OnCreate()
     {
@@ -105,8 +123,6 @@ public sealed class Table(Widget mapholder, Widget candsholder, Widget trayRoom)
             StagePosition = candsholder.StageCenter,
             Scale = new Vector2(candsholder.Size.X / SceneObject.DesignUnits / TrayLayout.Area.X),
         };
-        ribbons = ResourceHelper.GetPrefab("Ribbons")();
-        ribbons.Active = false;
-        ribbons.SetParent(Object);
+        After(RibbonsAheadSeconds, () => _ = Ribbons);
     }
 }

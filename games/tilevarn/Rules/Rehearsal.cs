@@ -30,5 +30,35 @@ public static class Rehearsal
 
         _ = play.Map.Tiles.DistinctBy(tile => tile.Kind).Count();
         play.Refresh(random);
+        RehearseItems(random);
+    }
+
+    /// <summary>The items' table and its generic code over their ids were built in the frame that opens the first level.</summary>
+    private static void RehearseItems(Random random)
+    {
+        var archives = new MemoryArchives();
+        var items = new ItemSystem(archives, new ItemLottery(new LevelSystem(archives, Level), random));
+        items.GrantAdItems();
+        items.Add(ITEM_TYPE.hint, 1, sendEvent: true);
+        foreach (var aid in ItemCatalog.Aids)
+        {
+            _ = ItemCatalog.AidOf(ItemCatalog.AdOf(aid));
+        }
+    }
+
+    /// <summary>Records kept in memory as the store keeps them, as text.</summary>
+    private sealed class MemoryArchives : IArchives
+    {
+        private readonly Dictionary<string, string> records = [];
+
+        public T? Load<T>(string key)
+            where T : class, IArchived => records.TryGetValue(key, out var text) ? ArchiveText.Read<T>(text) : null;
+
+        public void Save<T>(string key, T record)
+            where T : class, IArchived => records[key] = ArchiveText.Write(record);
+
+        public bool HasFlag(string key) => records.ContainsKey(key);
+
+        public void SetFlag(string key) => records[key] = string.Empty;
     }
 }

@@ -81,8 +81,10 @@ public sealed class BoardView : IDisposable
     private IEnumerator<Wait> MapAni(Action complete)
     {
         Tween? last = null;
-        foreach (var (layer, container) in Stack.Layers.Index())
+        for (var layer = 0; layer < Stack.Layers.Count; layer++)
         {
+            var container = Stack.Layers[layer];
+
             // An undo may bring a tile back to a layer that is empty now.
             container.Visible = true;
             if (container.Children.Count > 0)

@@ -16,7 +16,7 @@ internal sealed class ItemButtons(Component page)
     /// <summary>The button of an aid or of one of its variants; null for any other item.</summary>
     public Button? GetItemBtn(ITEM_TYPE id)
     {
-        var aid = ItemCatalog.Aids.Contains(id) ? id : ItemCatalog.ConvertId(id);
+        var aid = ItemCatalog.AidOf(id);
         return aid == ITEM_TYPE.test ? null : page.Child<Button>(NameOf(aid));
     }
 

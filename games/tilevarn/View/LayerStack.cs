@@ -7,6 +7,10 @@ namespace TileVarnGame;
 public sealed class LayerStack : Component
 {
     private readonly Dictionary<Cell, BlockControl> blocks = [];
+
+    // The same tiles in the board's order, for going through them: the dictionary's value enumerator over its struct keys
+    // was compiled in the frame that opens a level.
+    private readonly List<BlockControl> allBlocks = [];
     private readonly Component[] layers;
     private readonly Component air;
     private readonly Vector2 origin;
@@ -21,8 +25,9 @@ public sealed class LayerStack : Component
         air = Add(new Component());
         foreach (var tile in map.Tiles)
         {
-            blocks[tile.Cell] = CardPool.Get();
-            blocks[tile.Cell].Name = $"GameBlock{tile.Cell.Index.ToText()}";
+            var block = blocks[tile.Cell] = CardPool.Get();
+            block.Name = $"GameBlock{tile.Cell.Index.ToText()}";
+            allBlocks.Add(block);
         }
 
         RefreshMap(map);
@@ -32,7 +37,7 @@ public sealed class LayerStack : Component
     public IReadOnlyList<Component> Layers => layers;
 
     /// <summary>Every tile that is seen, on the board or off it.</summary>
-    public IEnumerable<BlockControl> Blocks => blocks.Values.Where(block => !block.IsDisposed);
+    public IEnumerable<BlockControl> Blocks => allBlocks.Where(block => !block.IsDisposed);
 
     public BlockControl this[Cell cell] => blocks[cell];
 

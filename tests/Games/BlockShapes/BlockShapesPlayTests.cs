@@ -116,6 +116,25 @@ public sealed class BlockShapesPlayTests : IDisposable
         Assert.Equal(["b-8", "b0", "b1"], corner.Children.Select(cell => cell.Name).Order(StringComparer.Ordinal));
     }
 
+    /// <summary>A cell's view is built when it is first needed, and still hides the lip of the one above.</summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void TheCellsViewsLieRowByRowInWhicheverOrderTheyAreBuilt(GameStr game)
+    {
+        var player = new BlockShapesPlayer(app, game);
+        player.Resume(player.Crowded());
+        var (board, cells) = (player.Screen.Board, player.Game.Logic.Cells.ToList());
+        foreach (var cell in Enumerable.Reverse(cells))
+        {
+            _ = board.GetBlockByGrid(cell);
+        }
+
+        var views = board.GetBlockByGrid(cells[0]).Widget.Parent!.Children;
+        var numbers = views.Select(view => int.Parse(view.Name![1..], System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(cells.Count, numbers.Count);
+        Assert.Equal(numbers.Order(), numbers);
+    }
+
     [Fact]
     public void AClearInAStreakShowsTheStreakThePraiseAndThePoints()
     {

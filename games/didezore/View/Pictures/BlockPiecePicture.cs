@@ -15,6 +15,12 @@ internal sealed record BlockPiecePicture(IReadOnlyList<BoardCell> Cells, Hue Hue
 
     public override bool PaintsOnAnyThread => true;
 
+    /// <summary>
+    /// Rounded outlines and a stud on every cell: estimated as plain shapes, a level's pieces were painted on the game's
+    /// thread in the frame that shows them.
+    /// </summary>
+    public override float Intricacy => 4;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);

@@ -17,6 +17,9 @@ public static class ItemCatalog
     /// <summary>The aid of which this is a variant, or <see cref="test"/>.</summary>
     public static ITEM_TYPE ConvertId(ITEM_TYPE id) => Aids.FirstOrDefault(aid => id == CrownOf(aid) || id == AdOf(aid));
 
+    /// <summary>The aid itself, the aid of which this is a variant, or <see cref="test"/>.</summary>
+    public static ITEM_TYPE AidOf(ITEM_TYPE id) => Aids.Contains(id) ? id : ConvertId(id);
+
     public static int GetUnLockLevel(ITEM_TYPE id) => id switch
     {
         revoke => 5,
