@@ -41,13 +41,29 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
                 module.ShowOwnList();
                 ClearNewMark(id);
                 break;
-            case var _ when GameListInfo[id].Type == GameKind.Level:
-                (levelLists.GetValueOrDefault(game) ?? (levelLists[game] = new LevelListWindow(game, module))).Open();
+            case var _ when OpensTheLevelList(game):
+                LevelList(game, module).Open();
                 break;
             default:
                 StartGame(id);
                 break;
         }
+    }
+
+    /// <summary>
+    /// Builds a level game's pages while its card slides away, the window in one frame and its levels in the next, so that
+    /// the frame that opens them has only to show them.
+    /// </summary>
+    public IEnumerator<Wait> ReadyTheLevels(GameStr game)
+    {
+        if (!OpensTheLevelList(game) || ModuleOf(GetGameID(game)) is not { } module || levelLists.ContainsKey(game))
+        {
+            yield break;
+        }
+
+        var levels = LevelList(game, module);
+        yield return Wait.Frame;
+        levels.Ready();
     }
 
     public void StartGame(int id)
@@ -172,6 +188,11 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
         }
     }
 
+    /// <summary>The level games that have no list of their own, nor options before it.</summary>
+    private static bool OpensTheLevelList(GameStr game) =>
+        game is not (GameStr.DropNumber or GameStr.NumberPuz or GameStr.TileVarn) &&
+        GameListInfo[GetGameID(game)].Type == GameKind.Level;
+
     private static void ClearNewMark(int id)
     {
         if (PlayDataManager.Instance.IsGameListNew(id))
@@ -179,4 +200,7 @@ internal sealed class GameVisit(IReadOnlyList<GameModule> modules)
             PlayDataManager.Instance.SetGameListNew(id, false);
         }
     }
+
+    private LevelListWindow LevelList(GameStr game, GameModule module) =>
+        levelLists.GetValueOrDefault(game) ?? (levelLists[game] = new LevelListWindow(game, module));
 }

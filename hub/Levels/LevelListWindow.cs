@@ -39,6 +39,13 @@ internal sealed class LevelListWindow : Window
 
     public void Open()
     {
+        Ready();
+        Show();
+    }
+
+    /// <summary>Fills the pages as they are now, without showing them: the cards' slide does it ahead of the opening.</summary>
+    public void Ready()
+    {
         var isFirstOpening = stars.Length == 0;
         stars = PlayDataManager.Instance.GetLevelList(PlayDataManager.LevelListKey(id));
         Content["titleLabel"].Text = LanguageHelper.GetGameTitle(id);
@@ -49,7 +56,6 @@ internal sealed class LevelListWindow : Window
         }
 
         SetLevelPageButton();
-        Show();
     }
 
     /// <summary>

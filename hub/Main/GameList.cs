@@ -104,6 +104,7 @@ internal sealed class GameList
             yield return Wait.Seconds(0.06f);
         }
 
+        Hub.StartRoutine(Hub.Visit.ReadyTheLevels(GetGameStr(id)));
         yield return Wait.Seconds(0.1f);
         Hub.Page.Touchable = true;
         Hub.Visit.Enter(GetGameStr(id));
