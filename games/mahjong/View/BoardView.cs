@@ -162,33 +162,11 @@ public sealed class BoardView(MahjongGame game, SceneObject pileHome, Action<Til
         }
 
         UpdateBlockColor();
-
-        // The layers that wait off the screen would have each new kind painted on the game's thread in the frame that
-        // first shows it; painted ahead, its picture stands in while it flies, and the board sharpens one a frame.
-        var ahead = new SceneObject("PaintAhead", Object);
-        ahead.Add(new AheadDrawer(KindsDealt()));
         foreach (var layer in Layers())
         {
             ResourceHelper.Play(Sound.LayerFlies);
             yield return Fly(layer, view => view.Home, DealSpeed);
         }
-
-        ahead.Destroy();
-    }
-
-    private List<Picture> KindsDealt()
-    {
-        var (seen, pictures) = (new bool[KindPool.TypeTotalNum], new List<Picture>());
-        foreach (var tile in game.Board.Tiles)
-        {
-            if (tile.Type is >= 0 and < KindPool.TypeTotalNum && !seen[tile.Type])
-            {
-                seen[tile.Type] = true;
-                pictures.Add(MahjongTemplates.PictureOf(tile.Type));
-            }
-        }
-
-        return pictures;
     }
 
     private IEnumerator<Wait> RealDest()

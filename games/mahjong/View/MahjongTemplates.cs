@@ -47,12 +47,10 @@ internal static class MahjongTemplates
         });
     }
 
-    public static TilePicture PictureOf(int kind) =>
-        new(ResourceHelper.GetSprite("tile"), ResourceHelper.GetSprite($"face_{kind.ToText()}"));
-
     private static void Tile(SceneObject tile, int kind)
     {
-        tile.Add(new TileDrawer(PictureOf(kind)));
+        var face = ResourceHelper.GetSprite($"face_{kind.ToText()}");
+        tile.Add(new TileDrawer(new TilePicture(ResourceHelper.GetSprite("tile"), face)));
 
         // The edge hides a strip of the tile beneath, so a tap on it must not fall through.
         tile.Add(new Collider(Face + Vector2.Abs(Edge)) { Offset = Edge / 2 });
