@@ -97,7 +97,7 @@ public sealed class GameController : Behaviour
     protected override void OnFirstFrame()
     {
         // Once a run: each opening read and parsed the whole table of levels again for its one line.
-        levels = Runtime.Find<LevelReader>() ?? Runtime.Provide(new LevelReader(Runtime.Resources.ReadText));
+        levels = ResourceHelper.Levels;
         if (Hub.IsYesLastGame())
         {
             Hub.LevelNum = GetRecord()?.CurrentLevel ?? Data.GetGameLevel(Screen.GameID);

@@ -13,6 +13,7 @@ public sealed class TrigonModule() : GameModule(GlobalConfig.GameStr.Trigon)
 
         // The table of the cells' looks is this run's, and the first board would otherwise look up its pictures.
         _ = ColorTypes.Instance();
+        ResourceHelper.ReadAhead();
     }
 
     /// <summary>A first game's work once, by its rules alone, so that the real one finds its code and type data ready.</summary>

@@ -18,7 +18,30 @@ public sealed class BlockInfo(Place place, int type = BlockInfo.NoType)
     public int Type { get; internal set; } = type;
 
     /// <summary>Whether the tile is free: nothing lies on it, and its left or its right side is open.</summary>
-    public bool IsCanSelect => !Has(Impact.Top) && !(Has(Impact.Left) && Has(Impact.Right));
+    public bool IsCanSelect
+    {
+        get
+        {
+            // One pass, as a deal asks this of every tile for every tile that it deals.
+            var (left, right) = (false, false);
+            foreach (var impact in NumDic.Values)
+            {
+                switch (impact)
+                {
+                    case Impact.Top:
+                        return false;
+                    case Impact.Left:
+                        left = true;
+                        break;
+                    case Impact.Right:
+                        right = true;
+                        break;
+                }
+            }
+
+            return !(left && right);
+        }
+    }
 
     internal Dictionary<TileKey, Impact> NumDic { get; } = [];
 
@@ -33,6 +56,4 @@ public sealed class BlockInfo(Place place, int type = BlockInfo.NoType)
         Place = Home ?? Place;
         Home = null;
     }
-
-    private bool Has(Impact impact) => NumDic.ContainsValue(impact);
 }

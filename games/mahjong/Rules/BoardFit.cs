@@ -16,9 +16,14 @@ public readonly record struct BoardFit(float Zoom, Vector2 Pan)
             return null;
         }
 
-        var centres = board.Tiles.Select(tile => new Vector2(tile.Position.X, tile.Position.Y)).ToList();
-        var min = centres.Aggregate(Vector2.Min);
-        var max = centres.Aggregate(Vector2.Max);
+        // A plain loop: LINQ over vectors had its code compiled in the frame that opens the game.
+        var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        foreach (var tile in board.Tiles)
+        {
+            var centre = new Vector2(tile.Position.X, tile.Position.Y);
+            (min, max) = (Vector2.Min(min, centre), Vector2.Max(max, centre));
+        }
+
         var margin = new Vector2(Margin);
         var zoom = (Reach + margin) / (((max - min) / 2) + margin);
         return new BoardFit(Math.Min(Math.Min(zoom.X, zoom.Y), 1), -(min + max) / 2);

@@ -10,8 +10,18 @@ public static class Dealer
     private const int Attempts = 100;
 
     /// <summary>The pairs in an order that clears the board, or null when these places can't be dealt.</summary>
-    public static IReadOnlyList<TilePair>? Deal(IReadOnlyList<Place> places, Random random) =>
-        Enumerable.Range(0, Attempts).Select(_ => TryDeal(places, random)).FirstOrDefault(deal => deal is not null);
+    public static IReadOnlyList<TilePair>? Deal(IReadOnlyList<Place> places, Random random)
+    {
+        for (var attempt = 0; attempt < Attempts; attempt++)
+        {
+            if (TryDeal(places, random) is { } deal)
+            {
+                return deal;
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>One attempt, which may run out of free tiles on a shape that another attempt can deal.</summary>
     public static IReadOnlyList<TilePair>? TryDeal(IReadOnlyList<Place> places, Random random)
@@ -61,12 +71,25 @@ public static class Dealer
     /// <summary>The highest free tiles. Working downwards keeps a lone tower from being left over at the end.</summary>
     private static List<BlockInfo> GetCanList(Board blank)
     {
-        var free = blank.Tiles.Where(GetCanUse).ToList();
-        var firstZ = GetFirstZ(free);
-        return free.FindAll(tile => tile.Key.Z == firstZ);
-    }
+        // Plain loops, as they run for every tile dealt.
+        var highest = new List<BlockInfo>();
+        foreach (var tile in blank.Tiles)
+        {
+            if (!GetCanUse(tile) || (highest.Count > 0 && tile.Key.Z < highest[0].Key.Z))
+            {
+                continue;
+            }
 
-    private static int? GetFirstZ(List<BlockInfo> free) => free.Max(tile => (int?)tile.Key.Z);
+            if (highest.Count > 0 && tile.Key.Z > highest[0].Key.Z)
+            {
+                highest.Clear();
+            }
+
+            highest.Add(tile);
+        }
+
+        return highest;
+    }
 
     private static bool GetCanUse(BlockInfo tile) => tile.Type == BlockInfo.NoType && tile.IsCanSelect;
 }

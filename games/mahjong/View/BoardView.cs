@@ -134,8 +134,23 @@ public sealed class BoardView(MahjongGame game, SceneObject pileHome, Action<Til
     }
 
     /// <summary>From the bottom up.</summary>
-    private List<List<TileView>> Layers() =>
-        [.. OnBoard.GroupBy(view => view.Tile.Key.Layer).OrderBy(layer => layer.Key).Select(layer => layer.ToList())];
+    private List<List<TileView>> Layers()
+    {
+        // A plain loop: grouping by an int had its code compiled in the frame that opens the game.
+        var byLayer = new List<List<TileView>>();
+        foreach (var view in OnBoard)
+        {
+            var layer = view.Tile.Key.Layer;
+            while (byLayer.Count <= layer)
+            {
+                byLayer.Add([]);
+            }
+
+            byLayer[layer].Add(view);
+        }
+
+        return byLayer.FindAll(tiles => tiles.Count > 0);
+    }
 
     private IEnumerator<Wait> RealGene()
     {

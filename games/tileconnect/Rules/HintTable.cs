@@ -48,7 +48,17 @@ public sealed class HintTable(Board board)
     /// <summary>Drops the entries of tiles that have been taken.</summary>
     public void Prune()
     {
-        foreach (var pair in dicHint.Keys.Where(pair => board.IsFree(pair.I2S) || board.IsFree(pair.I2E)).ToList())
+        // A plain loop: LINQ over these structs had its code compiled in the frame of the first pair taken.
+        var taken = new List<Index2Move>();
+        foreach (var pair in dicHint.Keys)
+        {
+            if (board.IsFree(pair.I2S) || board.IsFree(pair.I2E))
+            {
+                taken.Add(pair);
+            }
+        }
+
+        foreach (var pair in taken)
         {
             dicHint.Remove(pair);
         }

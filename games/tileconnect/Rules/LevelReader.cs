@@ -4,7 +4,8 @@ namespace Velmor.TileConnect;
 
 /// <summary>The level files, by level index from 0. A shape is read only when its level is played.</summary>
 /// <param name="readText">Gives the text of a resource by its path.</param>
-public sealed class LevelReader(Func<string, string> readText)
+/// <param name="table">The table of levels, if it has been read already.</param>
+public sealed class LevelReader(Func<string, string> readText, IReadOnlyList<LevelEntry>? table = null)
 {
     public const int LevelCount = 990;
     public const string ShapeFolder = "Texts/Game/TileConnect/TextAsset";
@@ -16,7 +17,7 @@ public sealed class LevelReader(Func<string, string> readText)
     private static readonly (int LastNumber, int Offset)[] Series =
         [(151, 1), (1100, 850), (2159, 1750), (10195, 9591), (int.MaxValue, 99495)];
 
-    private IReadOnlyList<LevelEntry>? table;
+    private IReadOnlyList<LevelEntry>? table = table;
 
     /// <summary>The level that a shape file of this name holds.</summary>
     public static int GetLevelBuyName(string name)
@@ -33,5 +34,7 @@ public sealed class LevelReader(Func<string, string> readText)
 
     public Shape GetLevelData(int level) => Shape.Parse(readText(ShapePath(level)));
 
-    public LevelEntry GetLevelData03(int level) => (table ??= LevelEntry.ParseTable(readText(TablePath)))[level];
+    public LevelEntry GetLevelData03(int level) => (table ??= ReadTable(readText))[level];
+
+    public static IReadOnlyList<LevelEntry> ReadTable(Func<string, string> readText) => LevelEntry.ParseTable(readText(TablePath));
 }

@@ -28,6 +28,33 @@ public sealed class GeometryTests
     }
 
     [Fact]
+    public void ACopyOfTheBoardIsTheFilesBoardAndPlayOnItLeavesTheOriginalAlone()
+    {
+        var original = Shipped.Map();
+        var copy = original.clone();
+        copy.Fill(index => index % 2 == 0);
+        copy.trianglesData.flatten[0].colorType = 5;
+        copy.trianglesData.flatten[0].SetHint(3);
+
+        var fresh = Shipped.Map();
+        foreach (var board in new[] { original, copy })
+        {
+            Assert.Equal(
+                fresh.trianglesData.flatten.Select(cell => (cell.h1, cell.h2, cell.h3)),
+                board.trianglesData.flatten.Select(cell => (cell.h1, cell.h2, cell.h3)));
+            Assert.Equal(fresh.triangles.Select(row => row.Count), board.triangles.Select(row => row.Count));
+        }
+
+        Assert.Equal(
+            fresh.trianglesData.flatten.Select(cell => (cell.occupied, cell.colorType, cell.GetHint())),
+            original.trianglesData.flatten.Select(cell => (cell.occupied, cell.colorType, cell.GetHint())));
+        Assert.Contains(copy.trianglesData.flatten, cell => cell.occupied);
+        Assert.Equal(
+            Shipped.Cands.groups.Select(piece => (piece.catalogIndex, piece.rotId, piece.flatten.Count)),
+            Shipped.Cands.clone().groups.Select(piece => (piece.catalogIndex, piece.rotId, piece.flatten.Count)));
+    }
+
+    [Fact]
     public void APieceFitsExactlyWhereItsTrianglesCoverFreeCells()
     {
         var map = Shipped.Map();

@@ -30,15 +30,24 @@ public static class LayoutMesh
     /// <summary>The places in the mesh's order. Keys count from the first tile, which must be in the bottom layer.</summary>
     public static List<Place> HandlerMesh(IReadOnlyList<Vector3> vertices, Mirror mirror, Action<string> warn)
     {
-        var pivots = vertices
-            .Chunk(CornersPerTile)
-            .Where(corners => corners.Length == CornersPerTile)
-            .Select(corners => new Vector3((corners[0].X + corners[1].X) / 2, (corners[0].Y + corners[2].Y) / 2, corners[0].Z))
-            .ToList();
-        var places = pivots.ConvertAll(pivot => Read(pivot, pivots[0], mirror, warn));
-        return places.DistinctBy(place => place.Key).Count() == places.Count
-            ? places
-            : throw new InvalidDataException("Two tiles of the mesh fall on one position.");
+        // Plain loops: LINQ over vectors and places had its code compiled in the frame that opens the game.
+        var pivots = new List<Vector3>(vertices.Count / CornersPerTile);
+        for (var first = 0; first + CornersPerTile <= vertices.Count; first += CornersPerTile)
+        {
+            var (corner, right, below) = (vertices[first], vertices[first + 1], vertices[first + 2]);
+            pivots.Add(new Vector3((corner.X + right.X) / 2, (corner.Y + below.Y) / 2, corner.Z));
+        }
+
+        var places = new List<Place>(pivots.Count);
+        var keys = new HashSet<TileKey>();
+        foreach (var pivot in pivots)
+        {
+            var place = Read(pivot, pivots[0], mirror, warn);
+            places.Add(place);
+            keys.Add(place.Key);
+        }
+
+        return keys.Count == places.Count ? places : throw new InvalidDataException("Two tiles of the mesh fall on one position.");
     }
 
     private static Place Read(Vector3 pivot, Vector3 origin, Mirror mirror, Action<string> warn)

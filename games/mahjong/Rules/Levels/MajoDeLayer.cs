@@ -21,6 +21,19 @@ public static class MajoDeLayer
         _ => null,
     };
 
-    public static List<Place> RemoveLayer(IEnumerable<Place> layout, int levelNum) =>
-        [.. layout.Where(place => place.Key.Layer >= DeLayer(levelNum) && place.Key != DicDeV(levelNum))];
+    public static List<Place> RemoveLayer(IEnumerable<Place> layout, int levelNum)
+    {
+        // A plain loop: LINQ over places had its code compiled in the frame that opens the game.
+        var (lowest, lost) = (DeLayer(levelNum), DicDeV(levelNum));
+        var kept = new List<Place>();
+        foreach (var place in layout)
+        {
+            if (place.Key.Layer >= lowest && place.Key != lost)
+            {
+                kept.Add(place);
+            }
+        }
+
+        return kept;
+    }
 }

@@ -46,6 +46,9 @@ public sealed class MapData
 
     public IEnumerable<Cell> AllCells() => triangles.SelectMany((row, i) => row.Select((_, j) => new Cell(i, j)));
 
+    /// <summary>The same cells and colours, without the state of play.</summary>
+    public MapData clone() => new(trianglesData.clone(), size);
+
     public void Reshape() =>
         triangles = [.. trianglesData.flatten.Order().GroupBy(triangle => triangle.triRow, (_, row) => row.ToList())];
 
