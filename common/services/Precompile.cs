@@ -124,19 +124,17 @@ public static class Precompile
     /// </summary>
     private static IEnumerable<MethodBase> ComparingCode(Type type)
     {
-        var code = new List<Type>();
-        if (type.IsConstructedGenericType)
-        {
-            code.Add(type);
-        }
-
-        code.AddRange(DefaultComparers(type));
+        // Of a type's own generic code, only what its comparers call: a tuple has dozens of methods that nothing here uses.
+        var own = type.IsConstructedGenericType
+            ? type.GetMethods(Declared).Where(static method => method.Name is nameof(Equals) or nameof(GetHashCode) or "CompareTo")
+            : [];
+        var code = new List<Type>(DefaultComparers(type));
         if (type.IsAssignableTo(typeof(IComparable<>).MakeGenericType(type)) && SortHelper is not null)
         {
             code.Add(SortHelper.MakeGenericType(type));
         }
 
-        return code.SelectMany(static made => made.GetMethods(Declared).Cast<MethodBase>().Concat(made.GetConstructors(Declared)));
+        return own.Concat(code.SelectMany(static made => made.GetMethods(Declared).Cast<MethodBase>().Concat(made.GetConstructors(Declared))));
     }
 
     private static IEnumerable<Type> DefaultComparers(Type type)

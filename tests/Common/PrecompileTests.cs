@@ -13,7 +13,7 @@ public sealed class PrecompileTests
     [
         nameof(Fixtures.AnInterfacesMethod), nameof(Fixtures.ARoutinesStep), nameof(Fixtures.AGenericMethod),
         nameof(Fixtures.AConstrainedGenericType), nameof(Fixtures.AListOfAStruct), nameof(Fixtures.AQueryOverAStruct),
-        nameof(Fixtures.AQueryOfAStructIntoAnArray), nameof(Fixtures.ADictionaryKeyedByAStruct), nameof(Fixtures.ASortOfAStruct),
+        nameof(Fixtures.ADictionaryKeyedByAStruct), nameof(Fixtures.ASortOfAStruct),
     ];
 
     [Theory]
@@ -53,9 +53,6 @@ public sealed class PrecompileTests
             }
         }
 
-        public static void AQueryOfAStructIntoAnArray() =>
-            _ = new[] { new Step(1), new Step(2), new Step(3) }.Where(static step => step.X % 2 == 0).ToArray().Length;
-
         public static void ADictionaryKeyedByAStruct()
         {
             var places = new Dictionary<(Seat, int), string> { [(new Seat(1), 2)] = "a" };
@@ -79,8 +76,6 @@ public sealed class PrecompileTests
         private readonly record struct Spot(int X);
 
         private readonly record struct Mark(int X);
-
-        private readonly record struct Step(int X);
 
         private readonly record struct Seat(int X);
 
