@@ -15,7 +15,8 @@ public static class Precompile
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    // Far enough for a dictionary's growth or a query's iterator, and short of the whole of the libraries beneath.
+    // Far enough for a dictionary's growth, a query's iterator or a sort's helper, and short of the whole of the libraries
+    // beneath.
     private const int CallsFollowed = 5;
 
     // The libraries sort a value type that compares itself with a helper that they find by its name at the first sort.
