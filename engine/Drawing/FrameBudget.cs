@@ -6,7 +6,9 @@ namespace Velmor.Engine;
 /// What a frame may spend on the game's thread preparing what it shows for the first time: painting pictures, setting texts.
 /// Beyond that the rest is prepared on other threads. When that is a lot, as in the first frame of a screen that opens, the
 /// screen keeps the frame before until it is all there, so that the new screen appears whole a frame or two late rather than
-/// in one long frame; a little, the frame itself waits for, so that nothing in play ever stands still for it.
+/// in one long frame; a little, the frame itself waits for, so that nothing in play ever stands still for it. A frame that
+/// may not keep the screen hands out the rest all the same and waits for it, so that the other threads paint beside it
+/// rather than the game's thread one picture after another.
 /// </summary>
 internal sealed class FrameBudget
 {
@@ -31,14 +33,18 @@ internal sealed class FrameBudget
     /// <summary>Whether this frame may go without what it lacks until that has been prepared elsewhere.</summary>
     public bool MayWait { get; private set; }
 
+    /// <summary>Whether the frame prepares all that it asks for now, waiting for what is on its way elsewhere.</summary>
+    public bool Finishes { get; private set; }
+
     /// <summary>Whether this frame lacks something that is being prepared elsewhere.</summary>
     public bool IsLacking => lacking > 0;
 
     /// <param name="mayWait">Whether the screen still shows the last frame and the frame needn't be sharp at once.</param>
-    public void BeginFrame(bool mayWait)
+    /// <param name="atOnce">Whether all is prepared here and now, as for a still picture of the stage.</param>
+    public void BeginFrame(bool mayWait, bool atOnce = false)
     {
         var hasWaited = lastWaitingFrame == frame;
-        (frame, spentTicks, lacking, lackingMs) = (frame + 1, 0, 0, 0);
+        (frame, spentTicks, lacking, lackingMs, Finishes) = (frame + 1, 0, 0, 0, atOnce);
         MayWait = mayWait && (hasWaited
             ? Stopwatch.GetElapsedTime(waitingSince).TotalMilliseconds < MostWaitingMs
             : frame - lastWaitingFrame > FramesBetweenWaits);
@@ -46,7 +52,7 @@ internal sealed class FrameBudget
 
     /// <summary>Whether the work must be done here, or fits the budget that is left.</summary>
     /// <param name="estimateMs">What the next piece of work is likely to cost, where that can be told beforehand.</param>
-    public bool Affords(double estimateMs = 0) => !MayWait || HasRoomFor(estimateMs);
+    public bool Affords(double estimateMs = 0) => Finishes || HasRoomFor(estimateMs);
 
     public bool HasRoomFor(double estimateMs) => Stopwatch.GetElapsedTime(0, spentTicks).TotalMilliseconds + estimateMs < BudgetMs;
 
@@ -63,7 +69,7 @@ internal sealed class FrameBudget
     /// <summary>Whether the screen keeps the last frame, since this one lacks more than is worth waiting for here.</summary>
     public bool KeepsTheLastFrame()
     {
-        if (!IsLacking || lackingMs < WorthKeepingTheScreenMs)
+        if (!IsLacking || !MayWait || lackingMs < WorthKeepingTheScreenMs)
         {
             return false;
         }
@@ -77,5 +83,5 @@ internal sealed class FrameBudget
     /// What the frame asks for from now on is prepared at once: what another thread is preparing is waited for, and what
     /// it hasn't begun yet is prepared here.
     /// </summary>
-    public void FinishLacking() => (lacking, lackingMs, MayWait) = (0, 0, false);
+    public void FinishLacking() => (lacking, lackingMs, MayWait, Finishes) = (0, 0, false, true);
 }

@@ -23,6 +23,12 @@ public abstract record Picture
     /// </summary>
     public virtual float Intricacy => 1;
 
+    /// <summary>
+    /// What it costs to make ready before it can be painted at all, such as reading its file, in milliseconds; nothing once
+    /// it is ready. The first painting of a small drawing is mostly that.
+    /// </summary>
+    public virtual double ReadyingMs => 0;
+
     /// <summary>Paints into the box from the origin to <paramref name="size"/>.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
 }

@@ -93,7 +93,7 @@ internal sealed class RasterCache : IDisposable
         frame++;
         (wishes, lastWishes) = (lastWishes, wishes);
         wishes.Clear();
-        Budget.BeginFrame(mayWait: screenShowsLastFrame && !SettlesAtOnce);
+        Budget.BeginFrame(mayWait: screenShowsLastFrame && !SettlesAtOnce, atOnce: SettlesAtOnce);
     }
 
     /// <param name="restingPixels">The size that it most likely returns to after an animation.</param>
@@ -216,8 +216,11 @@ internal sealed class RasterCache : IDisposable
     /// size, so that a detailed drawing that the screen would wait for in one long frame keeps the last frame instead.
     /// </summary>
     /// <remarks>Until then, at the pace that the picture itself claims.</remarks>
-    private double Estimate(Picture picture, Vector2 pixels) =>
-        pixels.X * pixels.Y * (slowPaces.TryGetValue(picture, out var pace) ? pace : picture.Intricacy / PixelsPaintedPerMs);
+    private double Estimate(Picture picture, Vector2 pixels)
+    {
+        var pace = slowPaces.TryGetValue(picture, out var measured) ? measured : picture.Intricacy / PixelsPaintedPerMs;
+        return picture.ReadyingMs + (pixels.X * pixels.Y * pace);
+    }
 
     private SKImage PaintTimed(in RasterLook look, Vector2 pixels, bool isOpaque)
     {
@@ -306,7 +309,7 @@ internal sealed class RasterCache : IDisposable
         var standIn = isMoving && !SettlesAtOnce && look.Picture.PaintsOnAnyThread && !Budget.HasRoomFor(estimate)
             ? Closest(look, pixels)
             : null;
-        var isDue = painting.TryGetValue(key, out var task) && (task.IsCompleted || (!Budget.MayWait && standIn is null));
+        var isDue = painting.TryGetValue(key, out var task) && (task.IsCompleted || (Budget.Finishes && standIn is null));
         if (isDue && task!.Status != TaskStatus.WaitingToRun)
         {
             ((IAsyncResult)task).AsyncWaitHandle.WaitOne();

@@ -13,6 +13,12 @@ public sealed record TurnedPicture(Picture Upright, float Degrees) : Picture
 
     public override Vector2 Size => new(Side);
 
+    public override bool PaintsOnAnyThread => Upright.PaintsOnAnyThread;
+
+    public override float Intricacy => Upright.Intricacy;
+
+    public override double ReadyingMs => Upright.ReadyingMs;
+
     /// <summary>Evenly spaced turns, once round.</summary>
     public static Picture[] AllRound(Picture upright, int count) =>
         [.. Enumerable.Range(0, count).Select(turn => new TurnedPicture(upright, 360f * turn / count))];

@@ -74,6 +74,9 @@ public sealed record TextPicture : Picture
     // Its glyphs are shaped and placed already, and drawing them asks the layout library for nothing more.
     public override bool PaintsOnAnyThread => true;
 
+    // Thickened or outlined glyphs are stroked as paths: texts of the menus took five times as long as plain shapes.
+    public override float Intricacy => 5;
+
     public bool Equals(TextPicture? other) => ReferenceEquals(this, other);
 
     public override int GetHashCode() => System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(this);

@@ -53,8 +53,8 @@ public sealed class Typesetter
 
         var estimate = style.Wraps ? SettingAParagraphMs : SettingAndPaintingMs;
         // While the other thread sets texts, one set here would mostly wait for the shaper, which takes one text at a time.
-        var setsHere = (lastQueued is not { IsCompleted: false } || !budget.MayWait) && budget.Affords(estimate);
-        if (setting.TryGetValue(key, out var task) ? task.IsCompleted || !budget.MayWait : setsHere)
+        var setsHere = (lastQueued is not { IsCompleted: false } || budget.Finishes) && budget.Affords(estimate);
+        if (setting.TryGetValue(key, out var task) ? task.IsCompleted || budget.Finishes : setsHere)
         {
             var start = Stopwatch.GetTimestamp();
             try

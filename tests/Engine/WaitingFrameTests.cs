@@ -61,6 +61,32 @@ public sealed class WaitingFrameTests
     }
 
     [Fact]
+    public void AFrameThatCannotKeepTheScreenHasWhatItCannotAffordPaintedBesideIt()
+    {
+        using var engine = new BareEngine();
+        var painters = new ConcurrentQueue<int>();
+        for (var turn = 0; turn < 6; turn++)
+        {
+            // Turned, as falling pieces are: the copies are painted wherever their upright picture may be.
+            var hue = new SKColor(40, (byte)(turn * 40), 200);
+            var upright = new SlowPicture(TimeSpan.FromMilliseconds(5)) { Painters = painters, Hue = hue };
+            var turned = new TurnedPicture(upright, turn * 15);
+            engine.Runtime.Stage.Add(new Loader { Picture = turned, Position = new(turn * 150, 500), Size = new(140) });
+        }
+
+        // The first frame has no frame before it to keep, so it must show everything itself.
+        using var screen = new FrameByFrame(engine.Runtime);
+        Assert.NotEmpty(screen.Draw());
+        Assert.False(screen.Renderer.KeptTheLastFrame);
+        var paintedBy = painters.ToArray();
+
+        using var still = screen.Renderer.Snapshot(Full);
+        Assert.True(still.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
+        Assert.Equal(6, paintedBy.Length);
+        Assert.Contains(paintedBy, thread => thread != Environment.CurrentManagedThreadId);
+    }
+
+    [Fact]
     public void AfterAChangeOfLanguageNoFrameShowsALabelInTheOldOne()
     {
         using var engine = new BareEngine();
@@ -105,10 +131,19 @@ public sealed class WaitingFrameTests
         }
     }
 
-    /// <summary>A plain square that takes a while to paint, on the game's thread.</summary>
+    /// <summary>
+    /// A plain square that takes a while to paint: on the game's thread, unless it is given somewhere to note the threads
+    /// that painted it.
+    /// </summary>
     private sealed record SlowPicture(TimeSpan Painting) : Picture
     {
+        public ConcurrentQueue<int>? Painters { get; init; }
+
+        public SKColor Hue { get; init; } = SKColors.Gold;
+
         public override Vector2 Size => new(100);
+
+        public override bool PaintsOnAnyThread => Painters is not null;
 
         public override void Paint(SKCanvas canvas, Vector2 size)
         {
@@ -118,7 +153,8 @@ public sealed class WaitingFrameTests
                 Thread.SpinWait(1000);
             }
 
-            using var paint = new SKPaint { Color = SKColors.Gold };
+            Painters?.Enqueue(Environment.CurrentManagedThreadId);
+            using var paint = new SKPaint { Color = Hue };
             canvas.DrawRect(SKRect.Create(size.X, size.Y), paint);
         }
     }
