@@ -7,7 +7,7 @@ public readonly record struct DrawState(Matrix3x2 ToPixels, SKRectI Clip, float 
 {
     /// <summary>
     /// The picture is one of a hundred or so that change size together. They are stretched roughly meanwhile, and are painted
-    /// sharp again one in each frame.
+    /// sharp again a few at a time.
     /// </summary>
     public bool IsCrowded { get; init; }
 

@@ -39,7 +39,7 @@ internal sealed class RasterCache : IDisposable
 
     // Milliseconds a pixel, as measured where the picture was painted last; the painters write it, so it is shared.
     private readonly ConcurrentDictionary<Picture, double> slowPaces = [];
-    private readonly Dictionary<(RasterLook Look, Vector2 Pixels), Task<SKImage>> painting = [];
+    private readonly Dictionary<(RasterLook Look, Vector2 Pixels), Painting> painting = [];
     private readonly List<(RasterLook Look, Vector2 Pixels)> painted = [];
     private readonly TaskScheduler painters = new ConcurrentExclusiveSchedulerPair(
         TaskScheduler.Default, Math.Clamp(Environment.ProcessorCount - 2, 1, 4)).ConcurrentScheduler;
@@ -73,8 +73,9 @@ internal sealed class RasterCache : IDisposable
     public bool FinishPainting()
     {
         // A wait for a task could run it on this thread; the handle only waits. What went wrong, the next frame logs.
-        foreach (IAsyncResult task in painting.Values)
+        foreach (var job in painting.Values)
         {
+            IAsyncResult task = job.Task;
             task.AsyncWaitHandle.WaitOne();
         }
 
@@ -128,15 +129,29 @@ internal sealed class RasterCache : IDisposable
         return First(look, restingPixels * MathF.Pow(2, octaves), isMoving: true);
     }
 
-    /// <summary>Keeps the raster just seen until it is this picture's turn, so no frame paints the whole crowd.</summary>
+    /// <summary>
+    /// Keeps the raster just seen until it is this picture's turn, so no frame paints the whole crowd: a picture that may
+    /// be painted elsewhere is sharpened there, a few at a time, and any other one here, one in each frame.
+    /// </summary>
     public Raster? FindInCrowd(in RasterLook look, Vector2 pixels)
     {
         var nearest = Nearest(look, pixels, isCrowded: true);
         var isDue = nearest?.Matches(pixels) == false && HasSettled(look, pixels);
-        if (nearest is null || (isDue && (SettlesAtOnce || lastSharpenedFrame < frame)))
+        if (nearest is null)
         {
             lastSharpenedFrame = frame;
-            return nearest is null ? First(look, pixels) : Create(look, pixels, isOpaque: false);
+            return First(look, pixels);
+        }
+
+        if (isDue && !SettlesAtOnce && look.Picture.PaintsOnAnyThread)
+        {
+            // A large tile took 2 to 3 ms, one in each frame for as long as the crowd had rasters of another size.
+            PaintElsewhere(look, pixels);
+        }
+        else if (isDue && (SettlesAtOnce || lastSharpenedFrame < frame))
+        {
+            lastSharpenedFrame = frame;
+            return Create(look, pixels, isOpaque: false);
         }
 
         nearest.LastUsedFrame = frame;
@@ -194,9 +209,9 @@ internal sealed class RasterCache : IDisposable
 
     public void Dispose()
     {
-        foreach (var task in painting.Values)
+        foreach (var job in painting.Values)
         {
-            _ = task.ContinueWith(done => done.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+            _ = job.Task.ContinueWith(done => done.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
 
         painting.Clear();
@@ -309,21 +324,22 @@ internal sealed class RasterCache : IDisposable
         var standIn = isMoving && !SettlesAtOnce && look.Picture.PaintsOnAnyThread && !Budget.HasRoomFor(estimate)
             ? Closest(look, pixels)
             : null;
-        var isDue = painting.TryGetValue(key, out var task) && (task.IsCompleted || (Budget.Finishes && standIn is null));
-        if (isDue && task!.Status != TaskStatus.WaitingToRun)
+        var isDue = painting.TryGetValue(key, out var job) && (job.Task.IsCompleted || (Budget.Finishes && standIn is null));
+
+        // One that the painters haven't begun yet is painted here rather than waited for, and they let it be.
+        if (isDue && (job!.Task.IsCompleted || !job.Claim()))
         {
-            ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
+            ((IAsyncResult)job.Task).AsyncWaitHandle.WaitOne();
             AdoptPainted();
             return First(look, pixels, isMoving);
         }
 
-        // One that the painters haven't begun yet is painted here rather than waited for; the second copy is let go.
-        if ((task is null || isDue) && standIn is null && (Budget.Affords(estimate) || !look.Picture.PaintsOnAnyThread))
+        if (isDue || (job is null && standIn is null && (Budget.Affords(estimate) || !look.Picture.PaintsOnAnyThread)))
         {
             return Create(look, pixels, isOpaque: false);
         }
 
-        if (task is null && !broken.Contains(look.Picture) && MathF.Max(pixels.X, pixels.Y) <= LargestSide)
+        if (job is null && !broken.Contains(look.Picture) && MathF.Max(pixels.X, pixels.Y) <= LargestSide)
         {
             StartPainting(key);
         }
@@ -394,8 +410,15 @@ internal sealed class RasterCache : IDisposable
         !painting.ContainsKey(key) && !broken.Contains(key.Look.Picture) && MathF.Max(pixels.X, pixels.Y) <= LargestSide;
 
     /// <summary>Has the painters paint a raster for a later frame, whichever way it was asked for.</summary>
-    private void StartPainting((RasterLook Look, Vector2 Pixels) key) => painting[key] = Task.Factory.StartNew(
-        () => PaintTimed(key.Look, key.Pixels, isOpaque: false), CancellationToken.None, TaskCreationOptions.None, painters);
+    private void StartPainting((RasterLook Look, Vector2 Pixels) key)
+    {
+        var job = painting[key] = new Painting();
+        job.Task = Task.Factory.StartNew(
+            () => job.Claim() ? PaintTimed(key.Look, key.Pixels, isOpaque: false) : null,
+            CancellationToken.None,
+            TaskCreationOptions.None,
+            painters);
+    }
 
     private void AdoptPainted()
     {
@@ -407,9 +430,9 @@ internal sealed class RasterCache : IDisposable
 
         // A plain loop: a query over these pairs would be compiled in the first frame that waits for a picture.
         painted.Clear();
-        foreach (var (key, task) in painting)
+        foreach (var (key, job) in painting)
         {
-            if (task.IsCompleted)
+            if (job.Task.IsCompleted)
             {
                 painted.Add(key);
             }
@@ -417,19 +440,23 @@ internal sealed class RasterCache : IDisposable
 
         foreach (var (look, pixels) in painted)
         {
-            _ = painting.Remove((look, pixels), out var task);
-            if (task!.Exception?.InnerException is InvalidDataException fault)
+            _ = painting.Remove((look, pixels), out var job);
+            if (job!.Task.Exception?.InnerException is InvalidDataException fault)
             {
                 Break(look.Picture, fault);
+            }
+            else if (job.Task.GetAwaiter().GetResult() is not { } image)
+            {
+                // The game's thread took it back before any painter began it.
             }
             else if (Nearest(look, pixels)?.Matches(pixels) == true)
             {
                 // A still picture of the stage, taken meanwhile, has painted it here already.
-                task.GetAwaiter().GetResult().Dispose();
+                image.Dispose();
             }
             else
             {
-                _ = Add(look, task.GetAwaiter().GetResult());
+                _ = Add(look, image);
             }
         }
     }
@@ -478,5 +505,15 @@ internal sealed class RasterCache : IDisposable
             bytes -= raster.Bytes;
             raster.Dispose();
         }
+    }
+
+    /// <summary>A raster on its way from the painters. Whichever thread claims it first paints it, and the other lets it be.</summary>
+    private sealed class Painting
+    {
+        private int claimed;
+
+        public Task<SKImage?> Task { get; set; } = null!;
+
+        public bool Claim() => Interlocked.Exchange(ref claimed, 1) == 0;
     }
 }

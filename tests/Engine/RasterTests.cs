@@ -12,8 +12,11 @@ public sealed class RasterTests
     {
         using var engine = new BareEngine();
         var picture = new CountedPicture(SKColors.Coral, paintsOnAnyThread);
-        var loader = engine.Runtime.Stage.Add(new Loader { Picture = picture, Position = new(100, 300), Size = new(200) });
         using var screen = new Screen(engine.Runtime);
+
+        // The first frame spends its budget on the backdrop.
+        screen.Draw();
+        var loader = engine.Runtime.Stage.Add(new Loader { Picture = picture, Position = new(100, 300), Size = new(200) });
         screen.Draw();
 
         // Within the stretch that a nearby raster covers, so it stands in until the exact one is there.
@@ -26,6 +29,30 @@ public sealed class RasterTests
         Assert.True(still.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
         var game = Environment.CurrentManagedThreadId;
         Assert.Equal([true, !paintsOnAnyThread], picture.Threads.Select(thread => thread == game));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OneOfACrowdIsSharpenedAwayFromTheGameOnlyWhenThePictureAllowsIt(bool paintsOnAnyThread)
+    {
+        using var engine = new BareEngine();
+        var picture = new CountedPicture(SKColors.Teal, paintsOnAnyThread);
+        var tile = new SceneObject("Tile");
+        tile.Add(new CrowdDrawer(picture));
+        using var screen = new Screen(engine.Runtime);
+        screen.Draw();
+
+        tile.Scale = new Vector2(1.3f);
+        screen.Draw(frames: 8);
+        screen.Renderer.FinishPainting();
+        screen.Draw();
+
+        // The sharp raster of the settled size is the last one painted.
+        var sharpenedHere = picture.Threads.Last() == Environment.CurrentManagedThreadId;
+        using var still = screen.Renderer.Snapshot(Screen.Half);
+        Assert.True(still.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
+        Assert.Equal(!paintsOnAnyThread, sharpenedHere);
     }
 
     [Fact]
@@ -131,6 +158,13 @@ public sealed class RasterTests
         engine.Runtime.Stage.Add(window);
         screen.Draw();
         Assert.Equal(!paintsAhead, screen.Renderer.KeptTheLastFrame);
+    }
+
+    /// <summary>Draws its picture as one of a crowd that changes size together, as the tiles of a board do.</summary>
+    private sealed class CrowdDrawer(Picture picture) : Drawer
+    {
+        protected override void Draw(DrawList list, in DrawState state) =>
+            list.Add(picture, -picture.Size / 2, picture.Size, state with { IsCrowded = true });
     }
 
     /// <summary>A plain square that notes the thread of each painting.</summary>

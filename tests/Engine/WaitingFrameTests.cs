@@ -61,29 +61,30 @@ public sealed class WaitingFrameTests
     }
 
     [Fact]
-    public void AFrameThatCannotKeepTheScreenHasWhatItCannotAffordPaintedBesideIt()
+    public void AFrameThatCannotKeepTheScreenHandsWhatItCannotAffordToThePaintersAndWaits()
     {
         using var engine = new BareEngine();
+        using var begun = new ManualResetEventSlim();
         var painters = new ConcurrentQueue<int>();
-        for (var turn = 0; turn < 6; turn++)
-        {
-            // Turned, as falling pieces are: the copies are painted wherever their upright picture may be.
-            var hue = new SKColor(40, (byte)(turn * 40), 200);
-            var upright = new SlowPicture(TimeSpan.FromMilliseconds(5)) { Painters = painters, Hue = hue };
-            var turned = new TurnedPicture(upright, turn * 15);
-            engine.Runtime.Stage.Add(new Loader { Picture = turned, Position = new(turn * 150, 500), Size = new(140) });
-        }
+
+        // The first uses up the frame's budget, so the second is handed out; turned, as falling pieces are, it is painted
+        // wherever its upright picture may be. The third, which only the game's thread paints, holds the frame until a
+        // painter has begun the second.
+        var costly = new SlowPicture(TimeSpan.FromMilliseconds(20));
+        var handedOut = new TurnedPicture(new SlowPicture(TimeSpan.Zero) { Painters = painters, Begun = begun }, 30);
+        var holding = new HoldingPicture(begun);
+        engine.Runtime.Stage.Add(new Loader { Picture = costly, Position = new(0, 400), Size = new(100) });
+        engine.Runtime.Stage.Add(new Loader { Picture = handedOut, Position = new(200, 400), Size = new(140) });
+        engine.Runtime.Stage.Add(new Loader { Picture = holding, Position = new(400, 400), Size = new(100) });
 
         // The first frame has no frame before it to keep, so it must show everything itself.
         using var screen = new FrameByFrame(engine.Runtime);
         Assert.NotEmpty(screen.Draw());
         Assert.False(screen.Renderer.KeptTheLastFrame);
-        var paintedBy = painters.ToArray();
+        Assert.Equal([false], painters.Select(thread => thread == Environment.CurrentManagedThreadId));
 
         using var still = screen.Renderer.Snapshot(Full);
         Assert.True(still.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
-        Assert.Equal(6, paintedBy.Length);
-        Assert.Contains(paintedBy, thread => thread != Environment.CurrentManagedThreadId);
     }
 
     [Fact]
@@ -139,6 +140,8 @@ public sealed class WaitingFrameTests
     {
         public ConcurrentQueue<int>? Painters { get; init; }
 
+        public ManualResetEventSlim? Begun { get; init; }
+
         public SKColor Hue { get; init; } = SKColors.Gold;
 
         public override Vector2 Size => new(100);
@@ -147,6 +150,7 @@ public sealed class WaitingFrameTests
 
         public override void Paint(SKCanvas canvas, Vector2 size)
         {
+            Begun?.Set();
             var start = Stopwatch.GetTimestamp();
             while (Stopwatch.GetElapsedTime(start) < Painting)
             {
@@ -155,6 +159,20 @@ public sealed class WaitingFrameTests
 
             Painters?.Enqueue(Environment.CurrentManagedThreadId);
             using var paint = new SKPaint { Color = Hue };
+            canvas.DrawRect(SKRect.Create(size.X, size.Y), paint);
+        }
+    }
+
+    /// <summary>A square that only the game's thread paints, once another picture has begun, or after a while.</summary>
+    private sealed record HoldingPicture(ManualResetEventSlim Begun) : Picture
+    {
+        public override Vector2 Size => new(100);
+
+        public override void Paint(SKCanvas canvas, Vector2 size)
+        {
+            // Long, for the tests that run beside this one may keep the thread pool busy for a while.
+            Begun.Wait(TimeSpan.FromSeconds(30));
+            using var paint = new SKPaint { Color = SKColors.Olive };
             canvas.DrawRect(SKRect.Create(size.X, size.Y), paint);
         }
     }

@@ -15,6 +15,8 @@ internal sealed record TilePicture(Picture Body, Picture Face) : Picture
     // Two detailed drawings, one over the other: a tile took 1 to 2.7 ms, where plain shapes of its size take half of one.
     public override float Intricacy => 4;
 
+    public override double ReadyingMs => Body.ReadyingMs + Face.ReadyingMs;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);

@@ -223,6 +223,12 @@ public sealed class MahjongPlayTests
             app.Renderer.Draw(target);
         }
 
+        // The tiles are sharpened on other threads, a few at a time.
+        while (app.Renderer.FinishPainting())
+        {
+            app.Renderer.Draw(target);
+        }
+
         using var sharp = app.Renderer.Snapshot(viewport);
         Assert.True(sharp.Bytes.AsSpan().SequenceEqual(surface.Bytes));
     }
