@@ -58,7 +58,8 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
         ShowPieces(glide: false);
 
         // What it stores is a fresh start or what was read, which is what the level would open with again if the app stopped
-        // in between. A move stores it sooner, and leaving or pausing before then stores it on the way.
+        // in between. A move stores it sooner, and leaving or pausing before then stores it on the way; only an app killed
+        // without a pause in those seconds goes on, next time, from what was stored before.
         holdsAnUnstoredStart = true;
         After(StoreTheStartSeconds, StoreTheStart);
     }
