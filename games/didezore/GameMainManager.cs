@@ -35,7 +35,16 @@ public sealed class GameMainManager(SceneName firstPage) : Behaviour, IWexScene
 
     public void OnPopScene() => stacks.Pop().Dispose();
 
-    protected override void OnCreate() => Runtime.Provide(this);
+    protected override void OnCreate()
+    {
+        Runtime.Provide(this);
+
+        // In the step that builds the scene, which has little else to do; the next lays out the level.
+        if (firstPage == SceneName.GamePlay)
+        {
+            PlayScene.ReadAhead(Levels, MainUI.Instance.LevelNum - 1);
+        }
+    }
 
     // The hub's level is still 0 when it resumes the game, and the stage -1 means "go on".
     protected override void OnFirstFrame() => OnChangeScene((int)firstPage, MainUI.Instance.LevelNum - 1);

@@ -9,12 +9,19 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
 
     // Into the celebration, whose first frame has enough to do.
     private const float AheadSeconds = 1;
+
+    /// <summary>
+    /// A level's start is stored this long after it opens, past the frames that the player watches: a write waits for the
+    /// disk, 2 to 6 ms of a frame here.
+    /// </summary>
+    public const float StoreTheStartSeconds = 2;
     private const int DropVibration = 100;
 
     private static readonly int GameId = GlobalConfig.GetGameID(GlobalConfig.GameStr.DidezOre);
 
     private readonly UserFile user = UserFile.GetInstance();
     private BoardPlace? currentHover;
+    private bool holdsAnUnstoredStart;
 
     /// <summary>Something has changed that the page must show.</summary>
     public event Action? Changed;
@@ -30,6 +37,18 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
 
     private static int OpenedLevels => PlayDataManager.Instance.GetGameLevel(GameId);
 
+    /// <summary>Reads the record, and the level that <see cref="LoadScene"/> will most likely open, ahead of it.</summary>
+    /// <param name="num">As <see cref="LoadScene"/> takes it.</param>
+    public static void ReadAhead(ConfigData levels, int num)
+    {
+        var data = UserFile.GetInstance().Data;
+        var stage = num >= 0 ? num : data.savedBattle?.stage ?? data.ContinueStage(OpenedLevels);
+        if (stage is >= 0 and < ConfigData.total_stage)
+        {
+            _ = ResourceHelper.ReadableMap(levels, stage);
+        }
+    }
+
     /// <param name="num">The stage to start afresh; a negative one goes on where the player left off.</param>
     public void LoadScene(int num)
     {
@@ -38,9 +57,11 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
         table.FitTray();
         ShowPieces(glide: false);
 
-        // In the next frame: a write waits for the disk, and this one opens the level. What it stores is a fresh start or
-        // what was read, which is what the level would open with again if the app stopped in between.
-        After(0, SaveBattleData);
+        // What it stores is a fresh start or what was read, which is what the level would open with again if the app stopped
+        // in between. A move stores it sooner, and leaving or pausing before then stores it on the way; only an app killed
+        // without a pause in those seconds goes on, next time, from what was stored before.
+        holdsAnUnstoredStart = true;
+        After(StoreTheStartSeconds, StoreTheStart);
     }
 
     /// <summary>Takes back every piece but those that a tip placed.</summary>
@@ -107,8 +128,27 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
         return restored;
     }
 
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            StoreTheStart();
+        }
+    }
+
+    protected override void OnDestroy() => StoreTheStart();
+
+    private void StoreTheStart()
+    {
+        if (holdsAnUnstoredStart)
+        {
+            SaveBattleData();
+        }
+    }
+
     private void SaveBattleData()
     {
+        holdsAnUnstoredStart = false;
         user.Data.savedBattle = Puzzle.SaveBattleData();
         user.Save();
     }
@@ -207,7 +247,8 @@ public sealed class PlayScene(Table table, ConfigData levels) : Behaviour
 
     private IEnumerator<Wait> DoFinishedStep()
     {
-        // Stored before the celebration, so that quitting during it loses nothing.
+        // Stored before the celebration, so that quitting during it loses nothing; the finished board is no start to store.
+        holdsAnUnstoredStart = false;
         var level = Puzzle.Stage + 1;
         var next = Math.Min(level + 1, ConfigData.total_stage);
         user.Data.RecordWin(Puzzle.Stage);

@@ -14,18 +14,32 @@ public sealed record TrayFit(float Zoom, IReadOnlyList<Vector2> Positions)
     private const float LeastZoom = 0.5f;
 
     /// <summary>The largest zoom, up to a limit, at which the pieces lie clear of each other inside the room.</summary>
+    /// <remarks>
+    /// Plain loops: it tries a hundred zooms or more as a level opens, and the same in queries over the boxes took most of a
+    /// millisecond of that frame.
+    /// </remarks>
     public static TrayFit Of(MapData map, Vector2 room, float mostZoom)
     {
-        Box[] boxes = [.. map.candsData.Zip(TrayLayout.Of(map), (piece, origin) => Box.Of(map, piece, origin))];
+        var origins = TrayLayout.Of(map);
+        var boxes = new Box[Math.Min(map.candsData.Count, origins.Count)];
+        for (var i = 0; i < boxes.Length; i++)
+        {
+            boxes[i] = Box.Of(map, map.candsData[i], origins[i]);
+        }
+
         if (boxes.Length == 0)
         {
             return new TrayFit(mostZoom, []);
         }
 
+        var moved = new Box[boxes.Length];
         for (var zoom = mostZoom; zoom > LeastZoom; zoom -= ZoomStep)
         {
             var squeeze = SqueezeFor(boxes, room / zoom);
-            Box[] moved = [.. boxes.Select(box => box with { Anchor = box.Anchor * squeeze })];
+            for (var i = 0; i < boxes.Length; i++)
+            {
+                moved[i] = boxes[i] with { Anchor = boxes[i].Anchor * squeeze };
+            }
 
             // Pieces that their author let overlap never come clear, so they are shown as they were laid.
             if (squeeze == Vector2.One || (squeeze is { X: > 0, Y: > 0 } && AreClear(moved)))
@@ -38,25 +52,69 @@ public sealed record TrayFit(float Zoom, IReadOnlyList<Vector2> Positions)
     }
 
     /// <summary>The share of their distances, across and up, that the pieces can keep within a room.</summary>
-    private static Vector2 SqueezeFor(Box[] boxes, Vector2 room)
-    {
-        return new Vector2(Along(0), Along(1));
+    private static Vector2 SqueezeFor(Box[] boxes, Vector2 room) => new(Along(boxes, room, 0), Along(boxes, room, 1));
 
-        float Along(int axis) => boxes
-            .SelectMany(_ => boxes, (from, to) => (Way: (to.Anchor - from.Anchor)[axis], Span: (to.High - from.Low)[axis]))
-            .Where(pair => pair.Way >= 0 && pair.Span > room[axis])
-            .Select(pair => 1 - ((pair.Span - room[axis]) / pair.Way))
-            .DefaultIfEmpty(1)
-            .Min();
+    /// <summary>The least share over every ordered pair of pieces whose span along the axis exceeds the room; 1 for none.</summary>
+    private static float Along(Box[] boxes, Vector2 room, int axis)
+    {
+        var least = 1f;
+        var isLimited = false;
+        foreach (var from in boxes)
+        {
+            foreach (var to in boxes)
+            {
+                var way = (to.Anchor - from.Anchor)[axis];
+                var span = (to.High - from.Low)[axis];
+                if (way >= 0 && span > room[axis])
+                {
+                    var share = 1 - ((span - room[axis]) / way);
+                    if (!isLimited || share < least)
+                    {
+                        (least, isLimited) = (share, true);
+                    }
+                }
+            }
+        }
+
+        return least;
     }
 
-    private static bool AreClear(Box[] boxes) => boxes.All(box => boxes.Count(box.Crowds) == 1);
+    /// <summary>Whether each piece crowds none but itself.</summary>
+    private static bool AreClear(Box[] boxes)
+    {
+        foreach (var box in boxes)
+        {
+            var crowded = 0;
+            foreach (var other in boxes)
+            {
+                crowded += box.Crowds(other) ? 1 : 0;
+            }
+
+            if (crowded != 1)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static TrayFit Centred(float zoom, Box[] boxes)
     {
-        var low = boxes.Select(box => box.Low).Aggregate(Vector2.Min);
-        var high = boxes.Select(box => box.High).Aggregate(Vector2.Max);
-        return new TrayFit(zoom, [.. boxes.Select(box => box.Low - ((low + high) / 2))]);
+        var (low, high) = (boxes[0].Low, boxes[0].High);
+        foreach (var box in boxes)
+        {
+            (low, high) = (Vector2.Min(low, box.Low), Vector2.Max(high, box.High));
+        }
+
+        // A list, as the tray's own layout is: read through the interface, an array of them compiled its helper in play.
+        var positions = new List<Vector2>(boxes.Length);
+        foreach (var box in boxes)
+        {
+            positions.Add(box.Low - ((low + high) / 2));
+        }
+
+        return new TrayFit(zoom, positions);
     }
 
     /// <param name="Anchor">The point by which the piece is moved.</param>

@@ -65,9 +65,11 @@ public sealed class Table(Widget mapholder, Widget candsholder, Widget trayRoom)
         var cell = MathF.Floor(MathF.Min(LargestCell, MathF.Min(mapholder.Size.X / map.w, mapholder.Size.Y / map.h)));
         BoardRoot.Scale = new Vector2(cell / PictureGrid.CellPixels);
         Board = new SceneObject(nameof(BoardView), BoardRoot).Add(new BoardView(map));
-        foreach (var (data, position) in map.candsData.Zip(TrayLayout.Of(map)))
+        // By index: enumerating the positions as a sequence compiled a list's enumerator of them as the first level opened.
+        var positions = TrayLayout.Of(map);
+        for (var i = 0; i < Math.Min(map.candsData.Count, positions.Count); i++)
         {
-            var group = QuadGroupComp.CreateByData(map, data, position);
+            var group = QuadGroupComp.CreateByData(map, map.candsData[i], positions[i]);
             group.OnTouchCb = onTouch;
             group.ResetToCand(TrayRoot, glide: false);
             candsComp.Add(group);
@@ -80,9 +82,9 @@ public sealed class Table(Widget mapholder, Widget candsholder, Widget trayRoom)
         var mostZoom = BoardRoot.Scale.X * LargestTrayShare / TrayLayout.PieceScale;
         var fit = TrayFit.Of(map, trayRoom.Size / SceneObject.DesignUnits, mostZoom);
         TrayRoot.Scale = new Vector2(fit.Zoom);
-        foreach (var (group, position) in candsComp.Zip(fit.Positions))
+        for (var i = 0; i < Math.Min(candsComp.Count, fit.Positions.Count); i++)
         {
-            group.bottomPosition = position;
+            candsComp[i].bottomPosition = fit.Positions[i];
         }
     }
 

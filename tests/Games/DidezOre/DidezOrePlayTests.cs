@@ -84,6 +84,24 @@ public sealed class DidezOrePlayTests
             MapData.FromJson(Repository.ReadData($"{ConfigData.PathOf(level)}.json")).irrule != 0;
     }
 
+    /// <summary>A level's start is stored once its opening is over, or on the way if the player leaves or quits before.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALevelLeftAtOnceIsTheOneAContinueOpens(bool goesHomeFirst)
+    {
+        using var app = HeadlessApp.Start();
+        app.OpenLevels(Game, 50);
+        Open(app, 42);
+        if (goesHomeFirst)
+        {
+            app.LeaveGame();
+        }
+
+        app.RelaunchAndResume(store => store.SetInt(PlayDataKey.gameOverCount, 0));
+        Assert.Equal("Level 42", app.TextOf("DidezOreGamePlay.levelLabel"));
+    }
+
     [Fact]
     public void TheLastLevelLeadsToItself()
     {
@@ -210,6 +228,7 @@ public sealed class DidezOrePlayTests
         using var app = HeadlessApp.Start();
         app.OpenLevels(Game, 7);
         Open(app, 5);
+        app.Advance(PlayScene.StoreTheStartSeconds);
         app.Runtime.PlayerFiles.Write(UserFile.Name, damage);
 
         app.RelaunchAndResume();
