@@ -11,9 +11,19 @@ public sealed class Templates
     public IEnumerable<string> Paths => byPath.Keys;
 
     /// <param name="furnish">Fills in a new object that is named after the template.</param>
-    public void Register(string path, Action<SceneObject> furnish) => byPath.Add(path, parent =>
+    public void Register(string path, Action<SceneObject> furnish)
     {
-        var made = new SceneObject(Path.GetFileName(path));
+        // Once, here: a game makes hundreds of objects as a level opens, and the name is the same for each.
+        var name = Path.GetFileName(path);
+        byPath.Add(path, parent => Make(name, furnish, parent));
+    }
+
+    public Template Get(string path) =>
+        byPath.GetValueOrDefault(path) ?? throw new KeyNotFoundException($"There is no template {path}.");
+
+    private static SceneObject Make(string name, Action<SceneObject> furnish, SceneObject? parent)
+    {
+        var made = new SceneObject(name);
         furnish(made);
         if (parent is not null)
         {
@@ -21,8 +31,5 @@ public sealed class Templates
         }
 
         return made;
-    });
-
-    public Template Get(string path) =>
-        byPath.GetValueOrDefault(path) ?? throw new KeyNotFoundException($"There is no template {path}.");
+    }
 }
