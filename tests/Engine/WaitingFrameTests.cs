@@ -64,24 +64,24 @@ public sealed class WaitingFrameTests
     public void AFrameThatCannotKeepTheScreenHandsWhatItCannotAffordToThePaintersAndWaits()
     {
         using var engine = new BareEngine();
-        using var begun = new ManualResetEventSlim();
         var painters = new ConcurrentQueue<int>();
 
         // The first uses up the frame's budget, so the second is handed out; turned, as falling pieces are, it is painted
-        // wherever its upright picture may be. The third, which only the game's thread paints, holds the frame until a
-        // painter has begun the second.
+        // wherever its upright picture may be. The third, which only the game's thread paints, looks whether the game's
+        // thread has painted the second by then.
         var costly = new SlowPicture(TimeSpan.FromMilliseconds(20));
-        var handedOut = new TurnedPicture(new SlowPicture(TimeSpan.Zero) { Painters = painters, Begun = begun }, 30);
-        var holding = new HoldingPicture(begun);
+        var handedOut = new TurnedPicture(new SlowPicture(TimeSpan.Zero) { Painters = painters }, 30);
+        var looking = new LookingPicture(() => painters.Contains(Environment.CurrentManagedThreadId));
         engine.Runtime.Stage.Add(new Loader { Picture = costly, Position = new(0, 400), Size = new(100) });
         engine.Runtime.Stage.Add(new Loader { Picture = handedOut, Position = new(200, 400), Size = new(140) });
-        engine.Runtime.Stage.Add(new Loader { Picture = holding, Position = new(400, 400), Size = new(100) });
+        engine.Runtime.Stage.Add(new Loader { Picture = looking, Position = new(400, 400), Size = new(100) });
 
         // The first frame has no frame before it to keep, so it must show everything itself.
         using var screen = new FrameByFrame(engine.Runtime);
         Assert.NotEmpty(screen.Draw());
         Assert.False(screen.Renderer.KeptTheLastFrame);
-        Assert.Equal([false], painters.Select(thread => thread == Environment.CurrentManagedThreadId));
+        Assert.Equal([false], looking.Saw);
+        Assert.Single(painters);
 
         using var still = screen.Renderer.Snapshot(Full);
         Assert.True(still.Bytes.AsSpan().SequenceEqual(screen.Pixels.Bytes));
@@ -140,8 +140,6 @@ public sealed class WaitingFrameTests
     {
         public ConcurrentQueue<int>? Painters { get; init; }
 
-        public ManualResetEventSlim? Begun { get; init; }
-
         public SKColor Hue { get; init; } = SKColors.Gold;
 
         public override Vector2 Size => new(100);
@@ -150,7 +148,6 @@ public sealed class WaitingFrameTests
 
         public override void Paint(SKCanvas canvas, Vector2 size)
         {
-            Begun?.Set();
             var start = Stopwatch.GetTimestamp();
             while (Stopwatch.GetElapsedTime(start) < Painting)
             {
@@ -163,15 +160,16 @@ public sealed class WaitingFrameTests
         }
     }
 
-    /// <summary>A square that only the game's thread paints, once another picture has begun, or after a while.</summary>
-    private sealed record HoldingPicture(ManualResetEventSlim Begun) : Picture
+    /// <summary>A square that only the game's thread paints, noting what it sees each time.</summary>
+    private sealed record LookingPicture(Func<bool> Look) : Picture
     {
+        public List<bool> Saw { get; } = [];
+
         public override Vector2 Size => new(100);
 
         public override void Paint(SKCanvas canvas, Vector2 size)
         {
-            // Long, for the tests that run beside this one may keep the thread pool busy for a while.
-            Begun.Wait(TimeSpan.FromSeconds(30));
+            Saw.Add(Look());
             using var paint = new SKPaint { Color = SKColors.Olive };
             canvas.DrawRect(SKRect.Create(size.X, size.Y), paint);
         }
