@@ -57,8 +57,8 @@ public sealed record TrayFit(float Zoom, IReadOnlyList<Vector2> Positions)
     /// <summary>The least share over every ordered pair of pieces whose span along the axis exceeds the room; 1 for none.</summary>
     private static float Along(Box[] boxes, Vector2 room, int axis)
     {
+        // Every share is below 1, as the span exceeds the room.
         var least = 1f;
-        var isLimited = false;
         foreach (var from in boxes)
         {
             foreach (var to in boxes)
@@ -67,11 +67,7 @@ public sealed record TrayFit(float Zoom, IReadOnlyList<Vector2> Positions)
                 var span = (to.High - from.Low)[axis];
                 if (way >= 0 && span > room[axis])
                 {
-                    var share = 1 - ((span - room[axis]) / way);
-                    if (!isLimited || share < least)
-                    {
-                        (least, isLimited) = (share, true);
-                    }
+                    least = MathF.Min(least, 1 - ((span - room[axis]) / way));
                 }
             }
         }
